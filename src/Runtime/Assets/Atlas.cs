@@ -1,0 +1,38 @@
+using System.Text.Json;
+
+namespace Orvane.Runtime;
+
+/// <summary>The baker's index of every sprite and of the pages that hold them.</summary>
+public sealed class Atlas
+{
+    public const string FileName = "atlas.json";
+
+    private Atlas(List<AtlasPage> pages, Dictionary<string, Sprite> sprites) => (Pages, Sprites) = (pages, sprites);
+
+    public IReadOnlyList<AtlasPage> Pages { get; }
+
+    public IReadOnlyDictionary<string, Sprite> Sprites { get; }
+
+    public static Atlas Parse(string json) => JsonElements.Read(FileName, json, root =>
+    {
+        var pages = new List<AtlasPage>();
+        foreach (var page in root.Items("pages"))
+            pages.Add(new AtlasPage(pages.Count, page.Text("file"), (int)page.Number("width"), (int)page.Number("height")));
+
+        var sprites = new Dictionary<string, Sprite>();
+        foreach (var member in root.Members("sprites"))
+            sprites.Add(member.Name, ReadSprite(member.Name, member.Value, pages));
+
+        return new Atlas(pages, sprites);
+    });
+
+    private static Sprite ReadSprite(string name, JsonElement json, List<AtlasPage> pages) => new(
+        name,
+        pages[(int)json.Number("page")],
+        new Rect(json.Number("x"), json.Number("y"), json.Number("w"), json.Number("h")),
+        new Vector2(json.Number("width"), json.Number("height")),
+        new Vector2(json.Number("pivotX"), json.Number("pivotY")),
+        json.TryGetProperty("slice", out var slice) && slice.ValueKind == JsonValueKind.Array
+            ? new Borders(slice[0].GetSingle(), slice[1].GetSingle(), slice[2].GetSingle(), slice[3].GetSingle())
+            : default);
+}
