@@ -1,0 +1,4 @@
+namespace Orvane;
+
+/// <summary>An item bundle made in code.</summary>
+public sealed record ItemBundle(string Id, int Amount) : IItemBundle;

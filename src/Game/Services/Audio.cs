@@ -1,0 +1,36 @@
+namespace App;
+
+/// <summary>The game's sound effects and music tracks; content/config/audio.json has an entry for each.</summary>
+public enum Audio
+{
+    Click,
+    CharacterDie,
+    CharacterHit,
+    BombPlant,
+    BombExplosion,
+    EnterDoor,
+    LevelCompleted,
+    LevelFailed,
+    MonsterHit,
+    PickBooster,
+    PickHeart,
+    PickSkate,
+    Countdown,
+    Menu,
+    Forest1,
+    Forest2,
+    ForestBoss,
+    Lava1,
+    Lava2,
+    LavaBoss,
+    Ice1,
+    Ice2,
+    IceBoss,
+    Galaxy1,
+    Galaxy2,
+    GalaxyBoss,
+    TransitionTheme,
+    Rewarded,
+    BuyingSuccess,
+    NotEnoughCoinGem,
+}
