@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Baker;
+
+/// <summary>Lays pictures out on as few pages as it can, each in a padded cell of its own.</summary>
+internal static class AtlasPacker
+{
+    public const int MaxSpriteSize = MaxPageSize - 2 * Block;
+
+    private const int MaxPageSize = 4096;
+    private const int PageStep = 16;
+
+    // One texel of the third mipmap. Cells are whole blocks with a block of padding, so neighbours never mix.
+    private const int Block = 8;
+
+    public static List<PageLayout> Pack(IEnumerable<Picture> pictures)
+    {
+        List<PageLayout> pages = [];
+        var waiting = pictures
+            .OrderByDescending(picture => picture.Raster.Height)
+            .ThenBy(picture => picture.Name, StringComparer.Ordinal)
+            .ToList();
+        while (waiting.Count > 0)
+        {
+            var skyline = new int[PageColumns(waiting)];
+            List<PackedPicture> placed = [];
+            List<Picture> overflow = [];
+            foreach (var picture in waiting)
+            {
+                if (Reserve(skyline, Blocks(picture.Raster.Width), Blocks(picture.Raster.Height)) is { } cell)
+                    placed.Add(new PackedPicture(picture, cell.Location + new SKSizeI(Block, Block), cell));
+                else
+                    overflow.Add(picture);
+            }
+
+            var width = RoundUp(placed.Max(placement => placement.Cell.Right), PageStep);
+            var height = RoundUp(placed.Max(placement => placement.Cell.Bottom), PageStep);
+            pages.Add(new PageLayout(width, height, placed));
+            waiting = overflow;
+        }
+
+        return pages;
+    }
+
+    /// <summary>The width, in blocks, that makes the page about square.</summary>
+    private static int PageColumns(List<Picture> pictures)
+    {
+        var area = pictures.Sum(picture => Blocks(picture.Raster.Width) * Blocks(picture.Raster.Height));
+        var widest = pictures.Max(picture => Blocks(picture.Raster.Width));
+        return Math.Clamp((int)(Math.Sqrt(area) * 1.25), widest, MaxPageSize / Block);
+    }
+
+    private static SKRectI? Reserve(int[] skyline, int columns, int rows)
+    {
+        var (left, top) = Enumerable.Range(0, skyline.Length - columns + 1)
+            .Select(column => (Left: column, Top: skyline[column..(column + columns)].Max()))
+            .MinBy(spot => spot.Top);
+        if ((top + rows) * Block > MaxPageSize)
+            return null;
+
+        skyline.AsSpan(left, columns).Fill(top + rows);
+        return SKRectI.Create(left * Block, top * Block, columns * Block, rows * Block);
+    }
+
+    private static int Blocks(int pixels) => RoundUp(pixels, Block) / Block + 2;
+
+    private static int RoundUp(int value, int step) => (value + step - 1) / step * step;
+}

@@ -1,0 +1,97 @@
+using System.Collections.Concurrent;
+
+namespace Baker;
+
+/// <summary>Turns the content folder into the files that the game loads.</summary>
+public sealed class ContentBaker
+{
+    private static readonly string[] CopiedFolders = ["rigs", "levels", "config"];
+
+    private readonly string _content;
+    private readonly OutputFolder _output;
+    private readonly BakeCache _cache;
+    private readonly ConcurrentBag<string> _baked = [];
+    private readonly ConcurrentBag<string> _errors = [];
+
+    private ContentBaker(string content, string output)
+    {
+        _content = content;
+        _output = new OutputFolder(output);
+        _cache = new BakeCache(Path.TrimEndingDirectorySeparator(output) + "-cache");
+    }
+
+    /// <summary>
+    /// Fills <paramref name="output"/>, and removes whatever else is in it. Results are kept beside it, in
+    /// <c>OUTPUT-cache</c>, so that only changed sources are baked again.
+    /// </summary>
+    public static BakeReport Bake(string content, string output) => new ContentBaker(content, output).Run();
+
+    private BakeReport Run()
+    {
+        var sheets = BakeEach(SourceFolder.Art(_content), (art, name) => Picture.Serialize(SvgSource.Draw(art, name)));
+
+        // A broken picture would make every rig that uses it look broken too.
+        if (_errors.IsEmpty)
+            Attempt(() => CheckRigs(AtlasWriter.Write(sheets, _cache, _output)));
+
+        foreach (var folder in CopiedFolders)
+        {
+            foreach (var file in SourceFolder.FilesUnder(Path.Combine(_content, folder)))
+                _output.Write($"{folder}/{file}", File.ReadAllBytes(Path.Combine(_content, folder, file)));
+        }
+
+        if (_errors.IsEmpty)
+        {
+            _output.RemoveUnclaimed();
+            _cache.RemoveUnused();
+        }
+
+        return new BakeReport([.. _baked.Order()], [.. _errors.Distinct().Order()]);
+    }
+
+    private void CheckRigs(IReadOnlySet<string> sprites) => ForEach(
+        SourceFolder.Rigs(_content).Names().Where(RigSource.IsRig),
+        name => RigSource.Read(_content, name, sprites.Contains));
+
+    private List<BakedSource> BakeEach(SourceFolder folder, Func<SourceFolder, string, byte[]> bake)
+    {
+        ConcurrentBag<BakedSource> results = [];
+        ForEach(folder.Names(), name =>
+        {
+            var path = folder.PathOf(name);
+            var key = BakeCache.KeyOf(name, File.ReadAllText(path));
+            var bytes = _cache.GetOrBake(key, () =>
+            {
+                _baked.Add(name);
+                return bake(folder, name);
+            });
+            results.Add(new BakedSource(name, path, key, bytes));
+        });
+        return [.. results.OrderBy(result => result.Name, StringComparer.Ordinal)];
+    }
+
+    private void ForEach(IEnumerable<string> names, Action<string> action)
+    {
+        var oneAtATime = Partitioner.Create(names, EnumerablePartitionerOptions.NoBuffering);
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        Parallel.ForEach(oneAtATime, options, name => Attempt(() => action(name)));
+    }
+
+    private void Attempt(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (SourceException exception)
+        {
+            _errors.Add(exception.Message);
+        }
+    }
+}
+
+/// <summary>The names of the sources that a bake had to bake, and a message for each broken one.</summary>
+public sealed record BakeReport(IReadOnlyList<string> Baked, IReadOnlyList<string> Errors);
+
+/// <summary>What one source was baked to, and its key in the cache.</summary>
+internal sealed record BakedSource(string Name, string Path, string Key, byte[] Bytes);

@@ -1,0 +1,36 @@
+using System.Collections.Concurrent;
+
+namespace Baker;
+
+/// <summary>A folder that ends up holding exactly the files that one bake claims.</summary>
+internal sealed class OutputFolder(string root)
+{
+    private readonly ConcurrentDictionary<string, bool> _claimed = new();
+
+    /// <summary>Keeps <paramref name="file"/> from being removed, and gives its full path.</summary>
+    public string Claim(string file)
+    {
+        _claimed[file] = true;
+        return Path.Combine(root, file);
+    }
+
+    /// <summary>Leaves an equal file untouched, so that the build does not copy it again.</summary>
+    public void Write(string file, byte[] bytes)
+    {
+        var path = Claim(file);
+        if (File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
+            return;
+
+        // A cancelled build must not leave half a file for the next one to trust.
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var temporary = $"{path}.{Guid.NewGuid():N}.tmp";
+        File.WriteAllBytes(temporary, bytes);
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    public void RemoveUnclaimed()
+    {
+        foreach (var file in SourceFolder.FilesUnder(root).Where(file => !_claimed.ContainsKey(file)))
+            File.Delete(Path.Combine(root, file));
+    }
+}
