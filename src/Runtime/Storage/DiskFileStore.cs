@@ -1,0 +1,73 @@
+using System.Text;
+
+namespace Orvane.Runtime;
+
+/// <summary>A data folder on disk, held against other copies of the game for as long as this is open.</summary>
+public sealed class DiskFileStore : IFileStore, IDisposable
+{
+    private readonly string _folder;
+    private readonly FileStream _lock;
+
+    /// <exception cref="ContentException">The folder cannot be used, or another copy of the game has it.</exception>
+    public DiskFileStore(string folder)
+    {
+        _folder = folder;
+        var lockPath = PathOf("game.lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            _lock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException e) when (File.Exists(lockPath))
+        {
+            throw new ContentException(folder, "another copy of the game is already running on this folder", e);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(folder, $"the data folder cannot be used ({e.Message})", e);
+        }
+    }
+
+    public string PathOf(string name) => Path.Combine(_folder, name);
+
+    public long? SizeOf(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : null;
+
+    public string? Read(string name)
+    {
+        string? text = null;
+        if (File.Exists(PathOf(name)))
+            Access(() => text = File.ReadAllText(PathOf(name)));
+        return text;
+    }
+
+    public void Write(string name, string text) => Access(() =>
+    {
+        var temporary = PathOf(name + ".tmp");
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, PathOf(name), overwrite: true);
+    });
+
+    public void Append(string name, string text) => Access(() => File.AppendAllText(PathOf(name), text));
+
+    public void Move(string name, string newName) =>
+        Access(() => File.Move(PathOf(name), PathOf(newName), overwrite: true));
+
+    public void Dispose() => _lock.Dispose();
+
+    private static void Access(Action access)
+    {
+        try
+        {
+            access();
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            throw new IOException(e.Message, e);
+        }
+    }
+}

@@ -1,0 +1,22 @@
+namespace Orvane.Runtime;
+
+/// <summary>The files of the player's data folder, by name. A failure is an <see cref="IOException"/>.</summary>
+public interface IFileStore
+{
+    /// <summary>Where the player finds the file; for messages.</summary>
+    string PathOf(string name);
+
+    /// <summary>The size in bytes, or null if there is no such file.</summary>
+    long? SizeOf(string name);
+
+    /// <summary>The text, or null if there is no such file.</summary>
+    string? Read(string name);
+
+    /// <summary>Replaces the whole text. However the game is stopped, the file holds the old text or the new.</summary>
+    void Write(string name, string text);
+
+    void Append(string name, string text);
+
+    /// <summary>Renames a file, replacing any that has the new name.</summary>
+    void Move(string name, string newName);
+}

@@ -1,0 +1,112 @@
+using System.Runtime.CompilerServices;
+
+namespace Orvane.Runtime;
+
+/// <summary>
+/// A change over time that belongs to a scene object: it starts with the next frame, runs on the object's clock and
+/// stops, without completing, when the object is destroyed. Awaiting a tween that never completes never returns.
+/// </summary>
+public abstract class Tween
+{
+    private Action? _onComplete;
+    private float _time;
+
+    private protected Tween(SceneObject owner, Ease ease)
+    {
+        Owner = owner;
+        Ease = ease;
+        Host.Current.Tweens.Add(this);
+    }
+
+    public SceneObject Owner { get; }
+
+    public abstract float Duration { get; }
+
+    public bool IsComplete { get; private set; }
+
+    /// <summary>False once the tween has completed, been killed or become part of a sequence.</summary>
+    public bool IsPlaying { get => field && !Owner.IsDestroyed; internal set; } = true;
+
+    private Ease Ease { get; set; }
+
+    private bool IsLooping { get; set; }
+
+    /// <summary>Starts again from its first values whenever it ends, and never completes.</summary>
+    public Tween Looping()
+    {
+        IsLooping = true;
+        return this;
+    }
+
+    /// <summary>Replaces the ease; on a sequence it bends the time of the whole.</summary>
+    public Tween Eased(Ease ease)
+    {
+        Ease = ease;
+        return this;
+    }
+
+    public Tween OnComplete(Action action)
+    {
+        _onComplete += action;
+        return this;
+    }
+
+    /// <summary>Stops where it stands or, with <paramref name="complete"/>, jumps to the end and runs what is due.</summary>
+    public void Kill(bool complete = false)
+    {
+        if (!IsPlaying)
+            return;
+
+        if (complete)
+            Seek(Duration);
+        IsPlaying = false;
+    }
+
+    public TaskAwaiter GetAwaiter() => ToTask().GetAwaiter();
+
+    public Task ToTask()
+    {
+        if (IsComplete)
+            return Task.CompletedTask;
+
+        var source = new TaskCompletionSource();
+        OnComplete(() => source.TrySetResult());
+        return source.Task;
+    }
+
+    internal void Advance()
+    {
+        _time += Owner.DeltaTime;
+        if (IsLooping && _time >= Duration)
+        {
+            Apply(1);
+            Rewind();
+            _time = Duration > 0 ? _time % Duration : 0;
+        }
+
+        if (IsPlaying)
+            Seek(_time);
+    }
+
+    internal void Seek(float time)
+    {
+        if (IsComplete)
+            return;
+
+        var isAtEnd = time >= Duration;
+        Apply(isAtEnd ? 1 : Ease.Apply(time / Duration));
+        if (isAtEnd && !IsLooping && !IsComplete && HasReachedEnd)
+        {
+            IsComplete = true;
+            IsPlaying = false;
+            _onComplete?.Invoke();
+        }
+    }
+
+    internal virtual void Rewind() => IsComplete = false;
+
+    /// <summary>False when a callback on the way has killed the tween.</summary>
+    private protected virtual bool HasReachedEnd => true;
+
+    private protected abstract void Apply(float progress);
+}
