@@ -25,7 +25,16 @@ internal sealed class FrameStrips(PreviewOptions options)
 
     private void AddRig(string name)
     {
-        var rig = RigSource.Read(PreviewOptions.Content, name, sprite => _art.Find(sprite) is not null);
+        var rig = RigSource.Read(PreviewOptions.Content, name);
+        try
+        {
+            rig.CheckSprites(sprite => _art.Find(sprite) is not null);
+        }
+        catch (ContentException exception)
+        {
+            Console.Error.WriteLine($"Drawn with parts missing: {exception.Message}");
+        }
+
         var skins = options.Skins switch
         {
             null => rig.Skins.Take(1),
