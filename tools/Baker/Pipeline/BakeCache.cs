@@ -8,7 +8,7 @@ internal sealed class BakeCache(string root)
 {
     private readonly OutputFolder _folder = new(root);
 
-    public static string KeyOf(params IEnumerable<string> inputs) =>
+    public static string KeyOf(IEnumerable<string> inputs) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\0', inputs))));
 
     public byte[] GetOrBake(string key, Func<byte[]> bake)

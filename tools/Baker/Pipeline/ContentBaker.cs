@@ -28,12 +28,14 @@ public sealed class ContentBaker
 
     private BakeReport Run()
     {
-        var sheets = BakeEach(SourceFolder.Art(_content), (art, name) => Picture.Serialize(SvgSource.Draw(art, name)));
+        var art = SourceFolder.Art(_content);
+        var sheets = BakeEach(art, [], name => Picture.Serialize(SvgSource.Draw(art, name)));
 
         // A broken picture would make every rig that uses it look broken too.
         if (_errors.IsEmpty)
             Attempt(() => CheckRigs(AtlasWriter.Write(sheets, _cache, _output)));
 
+        BakeClips();
         foreach (var folder in CopiedFolders)
         {
             foreach (var file in SourceFolder.FilesUnder(Path.Combine(_content, folder)))
@@ -53,17 +55,27 @@ public sealed class ContentBaker
         SourceFolder.Rigs(_content).Names().Where(RigSource.IsRig),
         name => RigSource.Read(_content, name, sprites.Contains));
 
-    private List<BakedSource> BakeEach(SourceFolder folder, Func<SourceFolder, string, byte[]> bake)
+    private void BakeClips()
+    {
+        var (scores, voices) = (SourceFolder.Scores(_content), SourceFolder.Voices(_content));
+        var voiceFiles = Array.ConvertAll(voices.Names(), voices.PathOf);
+        var clips = BakeEach(scores, voiceFiles, name =>
+            WaveFile.Encode(Synthesizer.Render(ScoreReader.Read(scores.PathOf(name), voiceFiles))));
+        foreach (var clip in clips)
+            _output.Write($"audio/{clip.Name}.wav", clip.Bytes);
+    }
+
+    private List<BakedSource> BakeEach(SourceFolder folder, string[] sharedFiles, Func<string, byte[]> bake)
     {
         ConcurrentBag<BakedSource> results = [];
         ForEach(folder.Names(), name =>
         {
             var path = folder.PathOf(name);
-            var key = BakeCache.KeyOf(name, File.ReadAllText(path));
+            var key = BakeCache.KeyOf(sharedFiles.Append(path).Select(File.ReadAllText).Append(name));
             var bytes = _cache.GetOrBake(key, () =>
             {
                 _baked.Add(name);
-                return bake(folder, name);
+                return bake(name);
             });
             results.Add(new BakedSource(name, path, key, bytes));
         });

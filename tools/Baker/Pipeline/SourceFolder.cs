@@ -1,13 +1,15 @@
 namespace Baker;
 
 /// <summary>One kind of source under the content folder. A file's name is its path from there, less extension.</summary>
-public sealed class SourceFolder(string root, string extension)
+internal sealed class SourceFolder(string root, string extension)
 {
     public static SourceFolder Art(string content) => new(Path.Combine(content, "art"), ".svg");
 
     public static SourceFolder Rigs(string content) => new(Path.Combine(content, "rigs"), ".json");
 
     public static SourceFolder Scores(string content) => new(Path.Combine(content, "audio"), ".score");
+
+    public static SourceFolder Voices(string content) => new(Path.Combine(content, "audio"), ".voices");
 
     public string[] Names() =>
     [
