@@ -1,0 +1,28 @@
+namespace Orvane;
+
+/// <summary>A map made in the Tiled editor: finite, with CSV layers and one external tileset of single images.</summary>
+public sealed class TiledMap : Tilemap
+{
+    internal TiledMap(
+        string path, Tileset tileset, IReadOnlyList<TilemapLayer> layers, IReadOnlyDictionary<string, string> properties)
+        : base(new TilesetOffset(new TilesetOffset.Data(tileset, 0)), layers)
+    {
+        Path = path;
+        Tileset = tileset;
+        Properties = properties;
+    }
+
+    /// <summary>The file the map came from, relative to the content folder.</summary>
+    public string Path { get; }
+
+    public Tileset Tileset { get; }
+
+    /// <summary>The map's custom properties, as written in the file.</summary>
+    public IReadOnlyDictionary<string, string> Properties { get; }
+
+    /// <exception cref="ContentException">The map or its tileset is missing or malformed.</exception>
+    public static TiledMap Load(string path) => Load(path, Host.Current.Assets.ReadText);
+
+    /// <summary>Loads a map and its tileset through a function that gives the text of a content file.</summary>
+    public static TiledMap Load(string path, Func<string, string> readText) => TiledReader.ReadMap(path, readText);
+}
