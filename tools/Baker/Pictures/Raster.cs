@@ -53,7 +53,7 @@ internal sealed class Raster(int width, int height)
         return cropped;
     }
 
-    /// <summary>Copies <paramref name="source"/> to a place in a cell, and repeats its edges out to the cell's.</summary>
+    /// <summary>Copies a picture to a place in a cell, and repeats its edges out to the cell's.</summary>
     public void Extrude(Raster source, SKPointI place, SKRectI cell)
     {
         for (var y = cell.Top; y < cell.Bottom; y++)

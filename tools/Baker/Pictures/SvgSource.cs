@@ -90,7 +90,8 @@ internal sealed partial class SvgSource
             canvas.Scale(size.Width / view.Width, size.Height / view.Height);
             canvas.DrawPicture(svg.Picture);
         });
-        return new Picture(name, new Vector2(view.Width, view.Height), Vector2.Zero - new Vector2(view.Left, view.Top), slice, raster);
+        var pivot = Vector2.Zero - new Vector2(view.Left, view.Top);
+        return new Picture(name, new Vector2(view.Width, view.Height), pivot, slice, raster);
     }
 
     private List<Picture> DrawParts(string sheet)
@@ -136,7 +137,8 @@ internal sealed partial class SvgSource
         // A transparent rim keeps the edges smooth when the part turns.
         drawn = SKRectI.Intersect(SKRectI.Inflate(drawn, 1, 1), SKRectI.Create(rough.Size));
         var pivot = -new Vector2(rough.Left + drawn.Left, rough.Top + drawn.Top);
-        return new Picture(name, new Vector2(drawn.Width, drawn.Height) / _scale, pivot / _scale, null, raster.Crop(drawn));
+        var size = new Vector2(drawn.Width, drawn.Height);
+        return new Picture(name, size / _scale, pivot / _scale, null, raster.Crop(drawn));
     }
 
     private bool IsShared(XElement element) =>

@@ -15,13 +15,16 @@ public sealed class ContentBaker
 
     private ContentBaker(string content, string output)
     {
+        if (Path.GetRelativePath(content, output) == ".")
+            throw new IOException($"{output} holds the sources, and cannot take the output too.");
+
         _content = content;
         _output = new OutputFolder(output);
         _cache = new BakeCache(Path.TrimEndingDirectorySeparator(output) + "-cache");
     }
 
     /// <summary>
-    /// Fills <paramref name="output"/>, and removes whatever else is in it. Results are kept beside it, in
+    /// Fills <paramref name="output"/>, and removes what earlier bakes left there. Results are kept beside it, in
     /// <c>OUTPUT-cache</c>, so that only changed sources are baked again.
     /// </summary>
     public static BakeReport Bake(string content, string output) => new ContentBaker(content, output).Run();
@@ -44,7 +47,8 @@ public sealed class ContentBaker
 
         if (_errors.IsEmpty)
         {
-            _output.RemoveUnclaimed();
+            foreach (var folder in (string[])["pages", "audio", .. CopiedFolders])
+                _output.RemoveUnclaimed(folder);
             _cache.RemoveUnused();
         }
 

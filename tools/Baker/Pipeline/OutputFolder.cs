@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Baker;
 
-/// <summary>A folder that ends up holding exactly the files that one bake claims.</summary>
+/// <summary>A folder that knows which of its files belong to the current bake.</summary>
 internal sealed class OutputFolder(string root)
 {
     private readonly ConcurrentDictionary<string, bool> _claimed = new();
@@ -28,9 +28,11 @@ internal sealed class OutputFolder(string root)
         File.Move(temporary, path, overwrite: true);
     }
 
-    public void RemoveUnclaimed()
+    public void RemoveUnclaimed(string folder = "")
     {
-        foreach (var file in SourceFolder.FilesUnder(root).Where(file => !_claimed.ContainsKey(file)))
+        var files = SourceFolder.FilesUnder(Path.Combine(root, folder))
+            .Select(file => folder.Length > 0 ? $"{folder}/{file}" : file);
+        foreach (var file in files.Where(file => !_claimed.ContainsKey(file)))
             File.Delete(Path.Combine(root, file));
     }
 }

@@ -1,6 +1,6 @@
 namespace Baker;
 
-/// <summary>One kind of source under the content folder. A file's name is its path from there, less extension.</summary>
+/// <summary>One kind of source under the content folder. A file is named by its path, less extension.</summary>
 internal sealed class SourceFolder(string root, string extension)
 {
     public static SourceFolder Art(string content) => new(Path.Combine(content, "art"), ".svg");

@@ -69,7 +69,8 @@ internal sealed class FrameStrips(PreviewOptions options)
     {
         for (var slot = 0; slot < pose.Data.Slots.Count; slot++)
         {
-            var picture = pose.Data.SpriteNames(skin, pose.Part(slot)).Select(_art.Find).OfType<Picture>().FirstOrDefault();
+            var names = pose.Data.SpriteNames(skin, pose.Part(slot));
+            var picture = names.Select(_art.Find).OfType<Picture>().FirstOrDefault();
             var (m, tint) = (pose.SlotMatrix(slot), pose.SlotColor(slot));
             if (picture is not null && tint.A > 0)
                 yield return (picture, new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1), tint);

@@ -7,9 +7,10 @@ internal sealed class VoiceLayer(Statement line)
     private const double VibratoRate = 5.6;
     private const double VibratoOnset = 0.3;
 
-    private readonly Waveform _waveform = Enum.GetNames<Waveform>().Contains(line.Word(1), StringComparer.OrdinalIgnoreCase)
-        ? Enum.Parse<Waveform>(line.Word(1), ignoreCase: true)
-        : throw line.Fault($"There is no waveform '{line.Word(1)}'.");
+    private readonly Waveform _waveform =
+        Enum.TryParse(line.Word(1), ignoreCase: true, out Waveform waveform) && Enum.IsDefined(waveform)
+            ? waveform
+            : throw line.Fault($"There is no waveform '{line.Word(1)}'.");
 
     private readonly double _gain = line.Take("gain", 1, least: Brief);
     private readonly double _attack = line.Take("attack", 0.003, least: Brief / 10);
@@ -46,7 +47,7 @@ internal sealed class VoiceLayer(Statement line)
             var time = (double)i / Signal.Rate;
             var value = oscillator.Next(frequency * Math.Pow(2, Detune(time) / 12), _fm * Math.Exp(-time / _fmTime));
             if (_lowPass > 0)
-                value = lowPass.LowPass(value, _lowPass * Math.Pow(2, _sweep * Math.Exp(-time / _sweepTime)), _resonance);
+                value = lowPass.LowPass(value, Cutoff(time), _resonance);
             if (_highPass > 0)
                 value = highPass.HighPass(value, _highPass);
 
@@ -56,6 +57,8 @@ internal sealed class VoiceLayer(Statement line)
 
         return samples;
     }
+
+    private double Cutoff(double time) => _lowPass * Math.Pow(2, _sweep * Math.Exp(-time / _sweepTime));
 
     private double Detune(double time) =>
         _bend * Math.Exp(-time / _bendTime)

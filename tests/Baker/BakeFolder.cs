@@ -1,0 +1,23 @@
+using Baker;
+
+namespace Tests;
+
+/// <summary>A throw-away content folder, and the output that it bakes to.</summary>
+internal sealed class BakeFolder : IDisposable
+{
+    private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory("cinder-maze-bake");
+
+    public string Source(string file) => Path.GetFullPath(Path.Combine(_root.FullName, "content", file));
+
+    public string Output(string file) => Path.Combine(_root.FullName, "out", file);
+
+    public void Write(string file, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Source(file))!);
+        File.WriteAllText(Source(file), text);
+    }
+
+    public BakeReport Bake() => ContentBaker.Bake(Source(""), Output(""));
+
+    public void Dispose() => _root.Delete(recursive: true);
+}

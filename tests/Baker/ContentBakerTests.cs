@@ -1,0 +1,114 @@
+using System.IO.Compression;
+
+namespace Tests;
+
+public sealed class ContentBakerTests : IDisposable
+{
+    private const string Svg = "<svg xmlns='http://www.w3.org/2000/svg' ";
+    private const string Tile = Svg + "viewBox='0 0 16 16'><path d='M0 0h16v16H0' fill='red' opacity='.5'/></svg>";
+    private const string Band = "voice tone sine\ntrack lead tone\nsection a\n";
+
+    private const string Sheet = Svg + """
+        viewBox='0 0 200 100' data-parts='true' data-scale='2'>
+          <g id='head' transform='translate(50 50)'><rect x='-10' y='-30' width='20' height='24'/></g>
+          <g id='twin' transform='translate(150 50)'><use href='#head' x='5'/></g>
+        </svg>
+        """;
+
+    private readonly BakeFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("art/bad.svg", Svg + "viewBox='0 0 8 8'>\n<g></svg>", "(2)")]
+    [InlineData("art/bad.svg", Svg + "/>", "viewBox")]
+    [InlineData("art/bad.svg", Svg + "viewBox='0 0 8 8'><rect fill='url(#gold)'/></svg>", "'gold'")]
+    [InlineData("art/bad.svg", Svg + "viewBox='0 0 8 8'><path d='M0 0 L4'/></svg>", "path data")]
+    [InlineData("art/bad.svg", Svg + "viewBox='0 0 5000 8'/>", "does not fit")]
+    [InlineData("art/bad.svg", Svg + "data-parts='true'><g id='arm'/></svg>", "bad/arm")]
+    [InlineData("art/hero/head.svg", Tile, "another sprite")]
+    [InlineData("rigs/bad.json", "{ \"bones\": [", "")]
+    [InlineData("rigs/bad.json", """{ "include": ["motions/gone"] }""", "motions/gone")]
+    [InlineData("rigs/bad.json", """
+        { "skins": { "A": "hero", "B": "ghost" }, "slots": [{ "name": "s", "sprite": "head" }],
+          "animations": { "Idle": {} } }
+        """, "ghost/head")]
+    [InlineData("audio/bad.score", Band + "lead c4:16 | c4:8 d4:7\nplay a", "(4)")]
+    [InlineData("audio/bad.score", Band + "lead h4:16\nplay a", "'h4'")]
+    [InlineData("audio/bad.score", Band + "chords C | F | G\nlead 1:16 | 5:16\nplay a", "do not fill")]
+    [InlineData("audio/bad.score", Band + "lead c4:16", "no note")]
+    [InlineData("audio/bad.score", "voice tone sine atack=1", "'atack'")]
+    public void A_broken_source_is_reported_by_name_on_every_bake(string file, string text, string hint)
+    {
+        _folder.Write("art/hero.svg", Sheet);
+        _folder.Write(file, text);
+
+        var error = Assert.Single(_folder.Bake().Errors);
+
+        Assert.StartsWith(_folder.Source(file), error);
+        Assert.Contains(hint, error);
+        Assert.Equal([error], _folder.Bake().Errors);
+    }
+
+    [Fact]
+    public void Only_changed_sources_are_baked_again_and_only_stale_outputs_are_removed()
+    {
+        _folder.Write("art/floor.svg", Tile);
+        _folder.Write("art/backgrounds/sky.svg", Tile);
+        _folder.Write("audio/band.voices", "voice tone sine");
+        _folder.Write("audio/beep.score", "track lead tone\nsection a\nlead c4:16\nplay a");
+        _folder.Write("levels/1-01.tmx", "<map/>");
+        _folder.Write("../out/notes.txt", "not the baker's");
+        Assert.Equal(["backgrounds/sky", "beep", "floor"], _folder.Bake().Baked);
+        Assert.Empty(_folder.Bake().Baked);
+        var page = File.ReadAllBytes(_folder.Output("pages/world-0.page"));
+
+        _folder.Write("art/floor.svg", Tile.Replace("red", "blue"));
+        _folder.Write("audio/band.voices", "voice tone saw");
+        File.Delete(_folder.Source("art/backgrounds/sky.svg"));
+        File.Delete(_folder.Source("levels/1-01.tmx"));
+
+        Assert.Equal(["beep", "floor"], _folder.Bake().Baked);
+        Assert.NotEqual(page, File.ReadAllBytes(_folder.Output("pages/world-0.page")));
+        Assert.False(File.Exists(_folder.Output("pages/backgrounds-sky-0.page")));
+        Assert.False(File.Exists(_folder.Output("levels/1-01.tmx")));
+        Assert.True(File.Exists(_folder.Output("notes.txt")));
+    }
+
+    [Fact]
+    public void Parts_are_trimmed_around_their_own_pivots()
+    {
+        _folder.Write("art/hero.svg", Sheet);
+
+        var sprites = BakeAtlas().Sprites;
+
+        // One transparent pixel, half a unit, surrounds each part.
+        Assert.Equal(new Vector2(21, 25), sprites["hero/head"].Size);
+        Assert.Equal(42, sprites["hero/head"].Source.Width);
+        Assert.Equal(new Vector2(10.5f, 30.5f), sprites["hero/head"].Pivot);
+        Assert.Equal(new Vector2(5.5f, 30.5f), sprites["hero/twin"].Pivot);
+    }
+
+    [Fact]
+    public void A_tile_is_premultiplied_and_surrounded_by_its_own_edge()
+    {
+        _folder.Write("art/floor.svg", Tile);
+        _folder.Write("art/hero.svg", Sheet);
+
+        var (_, page, source, _, _, _) = BakeAtlas().Sprites["floor"];
+
+        var pixels = new byte[page.Width * page.Height * 4];
+        using (var zlib = new ZLibStream(File.OpenRead(_folder.Output(page.File)), CompressionMode.Decompress))
+            zlib.ReadExactly(pixels);
+        var colors = from y in Enumerable.Range((int)source.Y - 8, 32)
+                     from x in Enumerable.Range((int)source.X - 8, 32)
+                     select Convert.ToHexString(pixels, (y * page.Width + x) * 4, 4);
+        Assert.Equal(["80000080"], colors.Distinct());
+    }
+
+    private Atlas BakeAtlas()
+    {
+        Assert.Empty(_folder.Bake().Errors);
+        return Atlas.Parse(File.ReadAllText(_folder.Output(Atlas.FileName)));
+    }
+}
