@@ -21,4 +21,8 @@ public static class AnalyticsManagerExtensions
 
         manager.LogEvent(analyticsEvent.Name, parameters);
     }
+
+    /// <summary>Makes the dialog the current screen from just before it shows until it has hidden.</summary>
+    public static void TrackDialog(this IAnalyticsManager manager, IDialog dialog, string screenName) =>
+        dialog.ObserveUntilHidden(() => manager.PushScreen(screenName), () => manager.PopScreen());
 }

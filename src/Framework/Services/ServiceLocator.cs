@@ -11,6 +11,9 @@ public class ServiceLocator : IServiceLocator
     private readonly Dictionary<Type, string> _serviceNames = [];
     private readonly Dictionary<(Type Type, string Tag), (FieldInfo[], PropertyInfo[])> _typeInfos = [];
 
+    /// <summary>The process-wide locator, which holds the framework's services and the game's lasting ones.</summary>
+    public static IServiceLocator Instance => Host.Current.Shared<ServiceLocator>();
+
     /// <summary>The name given by the service interface that <paramref name="type"/> is or implements.</summary>
     public string GetServiceName(Type type)
     {

@@ -7,8 +7,6 @@ public sealed class Templates
 
     public void Register(string path, Func<SceneObject> build) => _factories[path] = build;
 
-    /// <summary>A new copy, not yet in any scene.</summary>
-    public SceneObject Create(string path) => _factories.TryGetValue(path, out var build)
-        ? build()
-        : throw new InvalidOperationException($"There is no template \"{path}\"");
+    /// <summary>A new copy, not yet in any scene; <paramref name="fallback"/> makes it if the game has no look.</summary>
+    public SceneObject Create(string path, Func<SceneObject> fallback) => _factories.GetValueOrDefault(path, fallback)();
 }

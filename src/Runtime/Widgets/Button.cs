@@ -6,7 +6,6 @@ namespace Orvane.Runtime;
 public class Button : Widget, IPointerHandler, IUpdatable
 {
     private const float HoverScale = 1.05f;
-    private const float PressedScale = 0.94f;
     private const float Snappiness = 25;
 
     private float _feedback = 1;
@@ -32,6 +31,8 @@ public class Button : Widget, IPointerHandler, IUpdatable
 
     /// <summary>False for a button that must not move, such as a backdrop.</summary>
     public bool ShowsFeedback { get; set; } = true;
+
+    public float PressedScale { get; set; } = 0.94f;
 
     private protected override float ExtraScale => _feedback;
 
