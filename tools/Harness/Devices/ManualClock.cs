@@ -1,0 +1,9 @@
+namespace Harness;
+
+/// <summary>A wall clock that moves only when it is told to.</summary>
+public sealed class ManualClock : TimeProvider
+{
+    public DateTimeOffset Now { get; set; } = new(2027, 1, 1, 12, 0, 0, TimeSpan.Zero);
+
+    public override DateTimeOffset GetUtcNow() => Now;
+}

@@ -1,0 +1,13 @@
+namespace Harness;
+
+/// <summary>What a headless run starts from.</summary>
+public sealed record HostSetup
+{
+    public int Seed { get; init; } = 1;
+
+    public MemoryFileStore Files { get; init; } = new();
+
+    public ManualClock Clock { get; init; } = new();
+
+    public Assets Assets { get; init; } = Assets.Bundled;
+}
