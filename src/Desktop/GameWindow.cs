@@ -1,0 +1,81 @@
+using App;
+
+namespace Desktop;
+
+/// <summary>The native window: gives the game its devices, and runs and draws one frame for each of the display's.</summary>
+public sealed class GameWindow : Xna.Game
+{
+    public const string Title = "Cinder Maze";
+
+    private const int MinimisedSleep = 50;
+
+    private readonly IFileStore _files;
+    private readonly PageLoader _pages = new(Assets.Bundled);
+    private Host _host = null!;
+    private CinderMazeGame _game = null!;
+    private SceneRenderer? _renderer;
+    private WindowEvents? _events;
+
+    public GameWindow(IFileStore files)
+    {
+        _files = files;
+        _ = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = Canvas.ReferenceWidth,
+            PreferredBackBufferHeight = Canvas.ReferenceHeight,
+            PreferredDepthStencilFormat = Xna.Graphics.DepthFormat.None,
+            GraphicsProfile = Xna.Graphics.GraphicsProfile.HiDef,
+            SynchronizeWithVerticalRetrace = true,
+        };
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+    }
+
+    public bool HasFailedToStart => _game.HasFailedToStart;
+
+    protected override void Initialize()
+    {
+        Window.Title = Title;
+        var console = new DesktopConsole(_files);
+        _host = new Host(new Devices
+        {
+            Assets = Assets.Bundled,
+            Clock = TimeProvider.System,
+            Random = new Random(),
+            Console = console,
+            Files = _files,
+            Sound = SoundOutput.Open(console),
+            Links = new LinkOpener(console),
+        });
+        _renderer = new SceneRenderer(GraphicsDevice, _pages);
+        _events = new WindowEvents(_host, () => new Letterbox(Window.ClientBounds.Width, Window.ClientBounds.Height));
+        _game = CinderMazeGame.Start();
+        base.Initialize();
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        if (_host.IsInBackground)
+            Thread.Sleep(MinimisedSleep);
+
+        var picture = new Letterbox(Window.ClientBounds.Width, Window.ClientBounds.Height).Picture;
+        (_host.Screen.Width, _host.Screen.Height) = (picture.Width, picture.Height);
+        _host.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(Xna.GameTime gameTime) =>
+        _renderer?.Draw(_host, Window.ClientBounds.Width, Window.ClientBounds.Height);
+
+    // A write that failed a moment ago gets its last chance.
+    protected override void EndRun() => _host.Preferences.Flush();
+
+    protected override void Dispose(bool disposing)
+    {
+        _events?.Dispose();
+        _renderer?.Dispose();
+        base.Dispose(disposing);
+    }
+}

@@ -1,0 +1,51 @@
+using System.Runtime.InteropServices;
+using FontStashSharp;
+
+namespace Desktop;
+
+/// <summary>
+/// Turns a glyph's coverage into white pixels. For an outline it first widens the glyph with a round pen: the font
+/// library's own outline is always black, and square at the corners.
+/// </summary>
+internal static class GlyphInk
+{
+    private const byte Half = 128;
+
+    public static void Render(byte[] input, byte[] output, GlyphRenderOptions options)
+    {
+        var (width, height) = (options.Size.X, options.Size.Y);
+        var coverage = input[..(width * height)];
+        if (options.Effect == FontSystemEffect.Stroked)
+            Widen(input, coverage, width, height, options.EffectAmount);
+
+        var pixels = MemoryMarshal.Cast<byte, uint>(output.AsSpan());
+        for (var i = 0; i < coverage.Length; i++)
+            pixels[i] = coverage[i] * 0x01010101u;
+    }
+
+    // The library leaves a margin as wide as the outline, so the pen always stays within the picture.
+    private static void Widen(byte[] glyph, byte[] result, int width, int height, int radius)
+    {
+        var side = 2 * radius + 1;
+        var pen = new byte[side * side];
+        for (var i = 0; i < pen.Length; i++)
+            pen[i] = (byte)(255 * Math.Clamp(radius + 0.5f - float.Hypot(i % side - radius, i / side - radius), 0, 1));
+
+        for (var y = radius; y < height - radius; y++)
+        {
+            for (var x = radius; x < width - radius; x++)
+            {
+                var at = y * width + x;
+                if (glyph[at] < Half || (glyph[at - 1] & glyph[at + 1] & glyph[at - width] & glyph[at + width]) == 255)
+                    continue;
+
+                for (var row = 0; row < side; row++)
+                {
+                    var target = result.AsSpan(at + (row - radius) * width - radius, side);
+                    for (var column = 0; column < side; column++)
+                        target[column] = Math.Max(target[column], pen[row * side + column]);
+                }
+            }
+        }
+    }
+}

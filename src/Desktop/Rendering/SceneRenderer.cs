@@ -1,0 +1,130 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Desktop;
+
+/// <summary>
+/// Draws a host's frame, letterboxed. Texts wait in a batch of their own until a picture is about to cover one, so a
+/// screen of icons and labels takes two draw calls rather than two for each.
+/// </summary>
+public sealed class SceneRenderer : IPainter, IDisposable
+{
+    private static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+    // Blending two mip levels would blur every sprite; the bias keeps the sharper one for as long as it does not sparkle.
+    private static readonly SamplerState Sharp = new()
+    {
+        Filter = TextureFilter.LinearMipPoint,
+        AddressU = TextureAddressMode.Clamp,
+        AddressV = TextureAddressMode.Clamp,
+        MipMapLevelOfDetailBias = -0.6f,
+        MaxMipLevel = PageLoader.Halvings,
+    };
+
+    private readonly GraphicsDevice _device;
+    private readonly PageLoader _loader;
+    private readonly Texture2D?[] _pages;
+    private readonly SpriteEffect _effect;
+    private readonly Typesetter _typesetter;
+    private readonly QuadBatch _pictures;
+    private readonly QuadBatch _glyphs;
+    private readonly List<Rect> _waitingTexts = new(64);
+    private Letterbox _letterbox;
+
+    public SceneRenderer(GraphicsDevice device, PageLoader loader)
+    {
+        (_device, _loader) = (device, loader);
+        _pages = new Texture2D?[loader.PageCount];
+        _effect = new SpriteEffect(device);
+        _typesetter = new Typesetter(device);
+        _pictures = new QuadBatch(device, Sharp);
+        _glyphs = new QuadBatch(device, SamplerState.LinearClamp);
+    }
+
+    /// <summary>Draws into the current render target, whose size in pixels is given.</summary>
+    public void Draw(Host host, int width, int height)
+    {
+        _letterbox = new Letterbox(width, height);
+        _device.Viewport = new Viewport(0, 0, width, height);
+        _device.ScissorRectangle = _device.Viewport.Bounds;
+        _device.Clear(Xna.Color.Black);
+        _device.BlendState = BlendState.AlphaBlend;
+        _device.DepthStencilState = DepthStencilState.None;
+        _device.RasterizerState = Clipped;
+        _effect.CurrentTechnique.Passes[0].Apply();
+        host.Draw(this);
+        Flush();
+    }
+
+    /// <summary>The texture of an atlas page, uploaded at first use.</summary>
+    public Texture2D TextureOf(AtlasPage page) => _pages[page.Index] ??= Upload(page);
+
+    public void Dispose()
+    {
+        foreach (var page in _pages)
+            page?.Dispose();
+        _typesetter.Dispose();
+        _effect.Dispose();
+    }
+
+    void IPainter.Quad(AtlasPage page, in Rect source, in Rect area, in Matrix3x2 matrix, in Color color)
+    {
+        if (CoversText(area, matrix))
+            Flush();
+        _pictures.Add(TextureOf(page), source, area, matrix * _letterbox.CanvasToPixels, color);
+    }
+
+    void IPainter.Text(TextBlock text, in Rect area, in Matrix3x2 matrix, in Color color)
+    {
+        var layout = _typesetter.LayOut(text, area.Size);
+        var toCanvas = Matrix3x2.CreateTranslation(area.Min) * matrix;
+        var toPixels = toCanvas * _letterbox.CanvasToPixels;
+        foreach (var glyph in layout.Glyphs)
+        {
+            if (!_glyphs.Takes(glyph.Texture))
+                Flush();
+            var ink = glyph.IsOutline ? text.Style.OutlineColor : text.Style.Color;
+            _glyphs.Add(glyph.Texture, glyph.Source, glyph.Area, toPixels, ink * color);
+        }
+
+        _waitingTexts.Add(layout.Bounds.Transform(toCanvas));
+    }
+
+    void IPainter.Clip(in Rect area)
+    {
+        Flush();
+        var pixels = area.Transform(_letterbox.CanvasToPixels);
+        var (min, max) = (Vector2.Round(pixels.Min), Vector2.Round(pixels.Max));
+        _device.ScissorRectangle = new Xna.Rectangle((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
+    private bool CoversText(in Rect area, in Matrix3x2 matrix)
+    {
+        if (_waitingTexts.Count == 0)
+            return false;
+
+        var bounds = area.Transform(matrix);
+        foreach (var text in _waitingTexts)
+        {
+            if (text.Overlaps(bounds))
+                return true;
+        }
+
+        return false;
+    }
+
+    private void Flush()
+    {
+        _pictures.Flush();
+        _glyphs.Flush();
+        _waitingTexts.Clear();
+    }
+
+    private Texture2D Upload(AtlasPage page)
+    {
+        var levels = _loader.Load(page);
+        var texture = new Texture2D(_device, page.Width, page.Height, mipmap: true, SurfaceFormat.Color);
+        for (var level = 0; level < levels.Length; level++)
+            texture.SetData(level, null, levels[level], 0, levels[level].Length);
+        return texture;
+    }
+}
