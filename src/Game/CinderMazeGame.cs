@@ -1,0 +1,35 @@
+namespace App;
+
+/// <summary>The game's entry point: tells the current host what scenes and templates there are, and opens the first.</summary>
+public sealed class CinderMazeGame
+{
+    /// <summary>Set once the start-up has stopped at a file that it cannot use.</summary>
+    public bool HasFailedToStart { get; private set; }
+
+    /// <summary>Starts the game as a player sees it, from the start-up screen.</summary>
+    public static CinderMazeGame Start()
+    {
+        var game = Install();
+        Host.Current.Scenes.LoadNow(SplashScene.SceneName);
+        return game;
+    }
+
+    /// <summary>Registers everything, but opens no scene and starts no service.</summary>
+    public static CinderMazeGame Install()
+    {
+        var host = Host.Current;
+        host.Scenes.Register(SplashScene.SceneName, SplashScene.Create);
+        host.Scenes.Keep(NoticeLayer.Create());
+        return host.Shared<CinderMazeGame>();
+    }
+
+    /// <summary>Ends the start-up: says what is wrong, and leaves the save as it is.</summary>
+    internal void FailToStart(ContentException failure)
+    {
+        var host = Host.Current;
+        HasFailedToStart = true;
+        host.Preferences.Freeze();
+        host.Console.Error(failure.Message);
+        host.Scenes.Add(FailureScreen.Create(failure));
+    }
+}
