@@ -1,0 +1,27 @@
+namespace Playtest;
+
+/// <summary>Draws every screen, dialog and art sheet into a folder, one PNG each.</summary>
+internal static class GalleryCommand
+{
+    private static IEnumerable<Shot> Shots =>
+    [
+        .. StartUpShots.All,
+    ];
+
+    /// <param name="folder">Where the pictures go.</param>
+    /// <param name="filter">Only shots whose names contain this are drawn.</param>
+    public static int Run(string folder, string filter = "")
+    {
+        Directory.CreateDirectory(folder);
+        using var studio = new Studio();
+        foreach (var shot in Shots.Where(shot => shot.Name.Contains(filter)))
+        {
+            var path = Path.Combine(folder, shot.Name + ".png");
+            shot.Stage();
+            studio.Shoot(path);
+            Console.WriteLine(path);
+        }
+
+        return 0;
+    }
+}
