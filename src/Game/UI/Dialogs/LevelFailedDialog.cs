@@ -1,0 +1,35 @@
+namespace App;
+
+/// <summary>What the player chose after losing a level.</summary>
+public enum LevelFailedDialogResult
+{
+    Revive,
+    Restart,
+    Fail,
+    Buy,
+}
+
+/// <summary>Offers a second chance at a lost level: a revive for an ad, the booster shop, a restart or giving up.</summary>
+public sealed partial class LevelFailedDialog : Dialog<LevelFailedDialogResult>
+{
+    [Inject] private readonly IStoreManager _storeManager = null!;
+
+    public void OnAdsButtonPressed() => this.Press("ads", ReviveByAd);
+
+    public void OnRestartButtonPressed() => this.Press("restart", () => Hide(LevelFailedDialogResult.Restart));
+
+    public void OnEndLevelButtonPressed() => this.Press("end", () => Hide(LevelFailedDialogResult.Fail));
+
+    public void OnBuyButtonPressed() => this.Press("buy", () => Hide(LevelFailedDialogResult.Buy));
+
+    protected override void Awake() => this.SetUp(_dialogLayer, "level_failed_dialog");
+
+    private async Task ReviveByAd()
+    {
+        if (!await Steps.WatchRewardedAd(Object))
+            return;
+
+        _storeManager.Purchase(StoreItemId.AdFailRetry);
+        await Hide(LevelFailedDialogResult.Revive);
+    }
+}
