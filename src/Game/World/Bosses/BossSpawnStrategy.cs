@@ -37,7 +37,7 @@ public sealed class BossSpawnStrategy : IntervalStrategy
             // The k-th cell replaces the choice with a chance of 1 in k, which leaves every cell equally likely.
             count++;
             if (random.RandomInt(1, count + 1) == 1)
-                choice = new Vector2(cell.X, cell.Y);
+                choice = cell.ToVector2();
         }
 
         return choice;

@@ -128,11 +128,11 @@ public sealed class DefaultCharacterManager(
 
     public void Push()
     {
-        // Read before the pool is asked, which may hand out the very instance that played the last hero.
+        // Read first: the pool may hand out the very instance that played a hero who has since died.
         var previous = Character;
         Fetch();
         var hero = entityManager.CreateEntity<Character>();
-        hero.SceneObject.SetParent(container);
+        hero.Object.Parent = container;
         hero.CharacterManager = this;
         previous?.Kill();
 

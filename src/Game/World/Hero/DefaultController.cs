@@ -20,7 +20,7 @@ public sealed class DefaultController(
         var wantsBomb = inputDetector.IsPressed(ButtonControllerType.Bomb)
             || boosters.SkullBooster == BoosterType.Dizzy;
         if (wantsBomb && character.Plant())
-            audioManager.PlaySound(Audio.BombPlant, 1);
+            audioManager.PlaySound(Audio.BombPlant);
 
         if (inputDetector.IsPressed(ButtonControllerType.Shield) && TrySpend(boosters, BoosterType.Shield))
             character.EnableShield(configManager.ShieldDuration);

@@ -103,7 +103,7 @@ public sealed class DefaultMapManager(IEntityManager entityManager, IRandomManag
     public bool IsBossWall(int x, int y) => _bossWalls.Contains((x, y));
 
     public T CreateEntity<T>(int x, int y, int z, Action<T>? initializer = null)
-        where T : Entity =>
+        where T : LevelEntity =>
         entityManager.CreateEntity<T>(entity =>
         {
             entity.Place(new Vector2(x, y), (y + z) * Grid.RowDepth);

@@ -1,0 +1,127 @@
+namespace App;
+
+/// <summary>
+/// A block of the map: soft or hard, or a statue, stair or bridge. Its cell is the bottom-left one of those it covers.
+/// </summary>
+public sealed class Block(
+    Body body,
+    BoxCollider collider,
+    SceneObject anchorLayer,
+    SpriteRenderer renderer,
+    SpriteRenderer auxRenderer) : LevelEntity
+{
+    private const float PulseBeat = 0.25f;
+
+    private static readonly Color PulseColor = new(0.5f, 0.5f, 0.5f);
+
+    [Inject(LevelTag)] private readonly ICharacterManager _characterManager = null!;
+    [Inject(LevelTag)] private readonly IConfigManager _configManager = null!;
+    [Inject(LevelTag)] private readonly IEntityManager _entityManager = null!;
+    [Inject(LevelTag)] private readonly IMapManager _mapManager = null!;
+    [Inject(LevelTag)] private readonly IRandomManager _randomManager = null!;
+
+    private Tween? _pulse;
+
+    public TileType Skin { get; set => field = Show(renderer, value); }
+
+    /// <summary>A second tile, drawn over the first.</summary>
+    public TileType AuxSkin { get; set => field = Show(auxRenderer, value); }
+
+    public IBlockConfig Config
+    {
+        get;
+        set
+        {
+            field = value;
+            var size = new Vector2(value.Width, value.Height);
+            var centre = (size - Vector2.One) / 2;
+            Object.Layer = PhysicsUtils.BlockLayer(value.IsDestroyable);
+            body.IsSimulated = !value.IsPassable;
+            (collider.Size, collider.Offset) = (size, centre);
+            anchorLayer.Position = centre;
+            renderer.Position = auxRenderer.Position = -size / 2;
+        }
+    } = null!;
+
+    public bool IsDestroyable => Config.IsDestroyable;
+
+    public bool CanDropBooster => Config.CanDropBooster;
+
+    public bool CanDropExit => Config.CanDropExit;
+
+    public static SceneObject Template()
+    {
+        var body = new Body();
+        var collider = new BoxCollider(Vector2.One);
+        var renderer = new SpriteRenderer { Pivot = Vector2.Zero };
+        var auxRenderer = new SpriteRenderer { Pivot = Vector2.Zero };
+        var anchor = new SceneObject("anchor") { Children = { renderer, auxRenderer } };
+        return new SceneObject("block")
+        {
+            Children = { anchor },
+            Components = { body, collider, new Block(body, collider, anchor, renderer, auxRenderer) },
+        };
+    }
+
+    protected override void Awake() => EachStep(_ =>
+    {
+        if (CanDropExit && _pulse is null && _entityManager.FindEntities<Monster>().Count == 0)
+            Animate();
+    });
+
+    protected override void OnBegin() => ServiceLocator.ResolveInjection(this, LevelTag);
+
+    protected override void OnEnd()
+    {
+        _pulse?.Kill();
+        _pulse = null;
+        anchorLayer.Scale = Vector2.One;
+        renderer.Color = Color.White;
+
+        ClearTile();
+        if (CanDropBooster)
+            DropBooster();
+        if (CanDropExit)
+            _mapManager.AddExit(Cell.X, Cell.Y, TileType.LevelExit);
+    }
+
+    private static TileType Show(SpriteRenderer target, TileType type)
+    {
+        if (TileSprites.Current.TryGet(type, out var sprite))
+            (target.Sprite, target.IsVisible) = (sprite, sprite is not null);
+        else
+            Host.Current.Console.Error($"Missing block for tile {type}");
+        return type;
+    }
+
+    /// <summary>Gives away where the exit is hidden.</summary>
+    private void Animate()
+    {
+        var pulse = Object.Sequence();
+        foreach (var (scale, color) in new[] { (0.8f, PulseColor), (1, Color.White), (1.2f, PulseColor), (1, Color.White) })
+        {
+            pulse.Then(anchorLayer.ScaleTo(scale, PulseBeat, Ease.Linear))
+                .With(renderer.TintTo(color, PulseBeat, Ease.Linear));
+        }
+
+        _pulse = pulse.Looping();
+    }
+
+    private void ClearTile()
+    {
+        for (var i = 0; i < Config.Width; i++)
+        {
+            for (var j = 0; j < Config.Height; j++)
+                _mapManager.SetTile(Cell.X + i, Cell.Y + j, null, null);
+        }
+    }
+
+    private void DropBooster()
+    {
+        if (_randomManager.RandomFloat(0, 1) < _configManager.BoosterDropRate
+            && _characterManager.BoosterManager.GenerateBooster() is { } type)
+        {
+            _mapManager.AddBoosterBlock(Cell.X, Cell.Y, type);
+        }
+    }
+}

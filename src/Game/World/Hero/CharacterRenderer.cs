@@ -1,0 +1,97 @@
+namespace App;
+
+/// <summary>The hero's look: wears its skin and plays the animation for its state and the way it faces.</summary>
+public sealed class CharacterRenderer(Rig animation) : Component
+{
+    private static readonly FacingAnimations Invincible = new("Immortal Ngang", "Immortal Back", "Immortal");
+    private static readonly FacingAnimations Ghosting = new("Eat Skull Ngang", "Eat Skull Back", "Eat Skull");
+    private static readonly FacingAnimations Moving = new("Move Ngang", "Move Back", "Move");
+    private static readonly FacingAnimations Idle = new("Idle Ngang", "Idle Back", "Idle");
+
+    private readonly SpineHelper _spineHelper = new(animation);
+    private MoveDirection _facing = MoveDirection.Down;
+    private (FacingAnimations State, MoveDirection Facing)? _shown;
+
+    public CharacterSkin Skin
+    {
+        get;
+        set
+        {
+            _spineHelper.Skin = SkinName(value);
+            field = value;
+        }
+    }
+
+    public bool IsInvincible { get; set => Change(ref field, value); }
+
+    public bool IsGhosting { get; set => Change(ref field, value); }
+
+    public bool IsMoving { get; set => Change(ref field, value); }
+
+    /// <summary>Zero keeps the way the hero last faced.</summary>
+    public Vector2 Direction
+    {
+        get;
+        set
+        {
+            if (!Grid.IsZero(value))
+                _facing = value.ToMoveDirection() ?? MoveDirection.Down;
+            Change(ref field, value);
+        }
+    }
+
+    /// <summary>A renderer on a hero rig of its own.</summary>
+    public static CharacterRenderer Create()
+    {
+        var rig = new Rig("hero");
+        return rig.Add(new CharacterRenderer(rig));
+    }
+
+    /// <summary>The name of a skin in the hero's rig.</summary>
+    public static string SkinName(CharacterSkin skin) => skin switch
+    {
+        CharacterSkin.Zoro => "Skin White",
+        CharacterSkin.Helmer => "Skin Ninja",
+        CharacterSkin.Serena => "Skin Green",
+        CharacterSkin.Artemis => "Skin Red",
+        CharacterSkin.Louisa => "Skin Pink",
+        CharacterSkin.Oriana => "Skin Cat",
+        CharacterSkin.Barnaby => "Skin Blue Pink",
+        _ => throw new ArgumentOutOfRangeException(nameof(skin), skin, null),
+    };
+
+    /// <summary>Plays the animation for the current state, unless that is the one last played.</summary>
+    public void UpdateDisplay()
+    {
+        var state = IsInvincible ? Invincible : IsGhosting ? Ghosting : IsMoving ? Moving : Idle;
+        if (_shown != (state, _facing))
+            Show(state, _facing);
+    }
+
+    /// <summary>Stands the hero up, facing the player.</summary>
+    public void StunComplete() => Show(Idle, MoveDirection.Down);
+
+    public void PlayDieAnimation() => _spineHelper.Play("Die2", loop: false);
+
+    public void PlayStunAnimation() => _spineHelper.Play("Hurt by Bom", loop: false);
+
+    public void PlayJumpAnimation() => _spineHelper.Play("Jumping", loop: true);
+
+    protected override void Awake()
+    {
+        _spineHelper.Skin = SkinName(Skin);
+        UpdateDisplay();
+    }
+
+    private void Show(FacingAnimations state, MoveDirection facing)
+    {
+        _shown = (state, facing);
+        state.Play(_spineHelper, facing, loop: true);
+    }
+
+    private void Change<T>(ref T current, T value)
+    {
+        current = value;
+        UpdateDisplay();
+    }
+}

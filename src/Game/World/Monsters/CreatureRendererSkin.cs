@@ -1,0 +1,26 @@
+namespace App;
+
+/// <summary>The rig of one kind of creature.</summary>
+public abstract class CreatureRendererSkin(Rig animation) : Component
+{
+    public Rig Rig => animation;
+
+    /// <summary>The name of the rig's skin, for a rig that has several.</summary>
+    public string? Skin { get => Helper.Skin; set => Helper.Skin = value; }
+
+    /// <summary>Setting it starts the walk afresh.</summary>
+    public MoveDirection Direction
+    {
+        get;
+        set
+        {
+            field = value;
+            UpdateDisplay();
+        }
+    }
+
+    protected SpineHelper Helper { get; } = new(animation);
+
+    /// <summary>Plays the walk for the way it faces.</summary>
+    protected abstract void UpdateDisplay();
+}
