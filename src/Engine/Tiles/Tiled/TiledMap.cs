@@ -21,8 +21,14 @@ public sealed class TiledMap : Tilemap
     public IReadOnlyDictionary<string, string> Properties { get; }
 
     /// <exception cref="ContentException">The map or its tileset is missing or malformed.</exception>
-    public static TiledMap Load(string path) => Load(path, Host.Current.Assets.ReadText);
+    public static TiledMap Load(string path) =>
+        TiledReader.ReadMap(path, Host.Current.Assets.ReadText(path), LoadTileset);
+
+    /// <summary>A tileset of the content, which is parsed once however many maps use it.</summary>
+    public static Tileset LoadTileset(string path) =>
+        Host.Current.Assets.Parsed(path, static (assets, file) => TiledReader.ReadTileset(file, assets.ReadText(file)));
 
     /// <summary>Loads a map and its tileset through a function that gives the text of a content file.</summary>
-    public static TiledMap Load(string path, Func<string, string> readText) => TiledReader.ReadMap(path, readText);
+    public static TiledMap Load(string path, Func<string, string> readText) =>
+        TiledReader.ReadMap(path, readText(path), file => TiledReader.ReadTileset(file, readText(file)));
 }

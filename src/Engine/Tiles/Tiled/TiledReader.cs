@@ -14,16 +14,15 @@ internal static class TiledReader
     private const uint Diagonal = 1u << 29;
     private const uint FlipBits = Horizontal | Vertical | Diagonal;
 
-    public static TiledMap ReadMap(string path, Func<string, string> readText)
+    public static TiledMap ReadMap(string path, string text, Func<string, Tileset> loadTileset)
     {
-        var file = new TiledFile(path, readText(path), "map");
+        var file = new TiledFile(path, text, "map");
         if ((string?)file.Root.Attribute("infinite") == "1")
             throw file.Error($"it is an infinite map; give it a fixed size");
         if (file.Root.Elements("tileset").ToList() is not [var reference] || reference.Attribute("source") is null)
             throw file.Error($"it needs exactly one tileset, kept in a file of its own");
 
-        var tilesetPath = file.GetSource(reference);
-        var tileset = ReadTileset(tilesetPath, readText(tilesetPath));
+        var tileset = loadTileset(file.GetSource(reference));
         var firstGid = file.GetNumber(reference, "firstgid", 1, int.MaxValue);
         var layers = file.Root.Descendants("layer").Select(layer => ReadLayer(file, layer, tileset, firstGid)).ToList();
         if (layers.Count == 0)
@@ -32,7 +31,7 @@ internal static class TiledReader
         return new TiledMap(path, tileset, layers, ReadProperties(file));
     }
 
-    private static Tileset ReadTileset(string path, string text)
+    public static Tileset ReadTileset(string path, string text)
     {
         var file = new TiledFile(path, text, "tileset");
         Dictionary<int, string> images = [];

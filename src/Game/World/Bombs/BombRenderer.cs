@@ -8,23 +8,9 @@ public sealed class BombRenderer(Rig animation) : Component
         get;
         set
         {
-            animation.Skin = SkinName(value);
+            animation.Skin = value.RigSkin();
             animation.Play("Bomb", loop: true);
             field = value;
         }
     }
-
-    /// <summary>The name of a skin in the bomb's rig.</summary>
-    public static string SkinName(BombSkin skin) => skin switch
-    {
-        BombSkin.Default => "Bomb Basic",
-        BombSkin.Skull => "Bomb DauLau",
-        BombSkin.Purple => "Bomb Tim",
-        BombSkin.Duck => "Bomb Vit",
-        BombSkin.Pig => "Bomb Heo",
-        BombSkin.Blue => "Bomb Ice",
-        BombSkin.Rainbow => "Bomb Rainbow",
-        BombSkin.Frog => "Bomb Ech",
-        _ => throw new ArgumentOutOfRangeException(nameof(skin), skin, null),
-    };
 }

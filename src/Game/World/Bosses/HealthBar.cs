@@ -15,7 +15,7 @@ public sealed class HealthBar(SpriteRenderer healthRenderer, Vector2 fullSize) :
         var frame = new SpriteRenderer("effects/health-frame")
         {
             Size = size + new Vector2(14 / Sprite.UnitsPerCell),
-            Position = new Vector2(0, 2),
+            Position = new Vector2(0, 1.8f),
             Depth = -1,
             Children = { fill },
         };

@@ -17,7 +17,7 @@ public sealed class CharacterRenderer(Rig animation) : Component
         get;
         set
         {
-            _spineHelper.Skin = SkinName(value);
+            _spineHelper.Skin = value.RigSkin();
             field = value;
         }
     }
@@ -47,19 +47,6 @@ public sealed class CharacterRenderer(Rig animation) : Component
         return rig.Add(new CharacterRenderer(rig));
     }
 
-    /// <summary>The name of a skin in the hero's rig.</summary>
-    public static string SkinName(CharacterSkin skin) => skin switch
-    {
-        CharacterSkin.Zoro => "Skin White",
-        CharacterSkin.Helmer => "Skin Ninja",
-        CharacterSkin.Serena => "Skin Green",
-        CharacterSkin.Artemis => "Skin Red",
-        CharacterSkin.Louisa => "Skin Pink",
-        CharacterSkin.Oriana => "Skin Cat",
-        CharacterSkin.Barnaby => "Skin Blue Pink",
-        _ => throw new ArgumentOutOfRangeException(nameof(skin), skin, null),
-    };
-
     /// <summary>Plays the animation for the current state, unless that is the one last played.</summary>
     public void UpdateDisplay()
     {
@@ -79,7 +66,7 @@ public sealed class CharacterRenderer(Rig animation) : Component
 
     protected override void Awake()
     {
-        _spineHelper.Skin = SkinName(Skin);
+        _spineHelper.Skin = Skin.RigSkin();
         UpdateDisplay();
     }
 

@@ -21,7 +21,7 @@ public sealed class LevelWorld : SceneObject
     public LevelView View { get; }
 
     /// <summary>Its unit size is the number of rows on show. Set it before a level is loaded.</summary>
-    public ViewportHandler Viewport { get; } = new(unitsSize: 10);
+    public ViewportHandler Viewport { get; } = new() { UnitSize = 10 };
 
     private static EntityFactory Entities() => new EntityFactory()
         .Add<BackgroundTilemap>(BackgroundTilemap.Template)

@@ -9,7 +9,7 @@ public sealed class TileSprites
 
     private TileSprites(Assets assets, string path)
     {
-        _sprites = TiledMap.LoadTileset(assets, path).Images
+        _sprites = TiledMap.LoadTileset(path).Images
             .ToDictionary(image => (TileType)image.Key, Sprite? (image) => assets.Sprite(image.Value));
 
         // The picture of a barrier is a mark for the map editor only.
