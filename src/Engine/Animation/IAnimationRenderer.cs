@@ -12,7 +12,7 @@ public interface IAnimationRenderer
 
     void ClearAnimation(string id);
 
-    /// <summary>From now on the figure moves only in jumps of this length, on the time given to ProcessUpdate.</summary>
+    /// <summary>Makes the figure move only in jumps of this length, on the time given to ProcessUpdate.</summary>
     void SetUpdateInterval(float interval);
 
     void ProcessUpdate(float delta);

@@ -1,6 +1,6 @@
 namespace Orvane.Internal;
 
-/// <summary>A skin made of a template that carries a <see cref="SpineAnimationRenderer"/>, and one skin of its rig.</summary>
+/// <summary>A template that carries a <see cref="SpineAnimationRenderer"/>, in one skin of its rig.</summary>
 public sealed class ScriptableSpineAnimationSkinConfigImpl(string id, Func<SceneObject> template, string? skin)
     : ScriptableAnimationSkinConfig
 {

@@ -7,7 +7,7 @@ public sealed class SpineAnimationRenderer(Rig animation, params SpineAnimationR
     private readonly ScheduleManager _scheduleManager = new();
     private bool _initialized;
 
-    /// <summary>The name of the rig's skin. A name that the rig lacks is dropped on waking, and refused later.</summary>
+    /// <summary>The rig's skin. A name that the rig lacks is dropped on waking, and refused later.</summary>
     public string? Skin
     {
         get;

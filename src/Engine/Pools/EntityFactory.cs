@@ -1,6 +1,6 @@
 namespace Orvane;
 
-/// <summary>Builds entities from a list of templates. Of several that fit a type, the one added first is used.</summary>
+/// <summary>Builds entities from templates. Of several that fit a type, the one added first is used.</summary>
 public sealed class EntityFactory : IComponentFactory
 {
     private readonly List<(Type Type, Func<SceneObject> Build)> _prefabs = [];

@@ -1,6 +1,6 @@
 namespace Orvane;
 
-/// <summary>An on-screen joystick that reports to observers. The widget itself is the area that takes the press.</summary>
+/// <summary>An on-screen joystick that reports to observers. The widget is the area that takes the press.</summary>
 public sealed class JoystickView : Widget, IJoystick, IPointerHandler
 {
     private const float MinMagnitude = 0.00001f;
@@ -121,7 +121,8 @@ public sealed class JoystickView : Widget, IJoystick, IPointerHandler
     {
         _input = input;
         _handle.Position = HandleRange * input * _background.Rect.Size / 2;
-        _observerManager.DispatchEvent(Direction, static (observer, value) => observer.OnDirectionChanged?.Invoke(value));
+        _observerManager.DispatchEvent(
+            Direction, static (observer, value) => observer.OnDirectionChanged?.Invoke(value));
     }
 
     // A component counts unless the stick points within half a sector of the other axis, which gives eight ways.

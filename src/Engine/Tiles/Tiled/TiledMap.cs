@@ -1,10 +1,10 @@
 namespace Orvane;
 
-/// <summary>A map made in the Tiled editor: finite, with CSV layers and one external tileset of single images.</summary>
+/// <summary>A map from the Tiled editor: finite, with CSV layers and an external tileset of single images.</summary>
 public sealed class TiledMap : Tilemap
 {
     internal TiledMap(
-        string path, Tileset tileset, IReadOnlyList<TilemapLayer> layers, IReadOnlyDictionary<string, string> properties)
+        string path, Tileset tileset, List<TilemapLayer> layers, Dictionary<string, string> properties)
         : base(new TilesetOffset(new TilesetOffset.Data(tileset, 0)), layers)
     {
         Path = path;

@@ -1,6 +1,6 @@
 namespace App;
 
-/// <summary>Everything that changes the hero's abilities: pick-ups, and the curses of the skull. Saved by name.</summary>
+/// <summary>What changes the hero's abilities: pick-ups, and the curses of the skull. Saved by name.</summary>
 public enum BoosterType
 {
     Fire,

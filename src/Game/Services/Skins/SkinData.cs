@@ -6,6 +6,7 @@ namespace App;
 public abstract class SkinData<TSkin>
     where TSkin : struct, Enum
 {
+    [JsonIgnore]
     public abstract TSkin CurrentSkin { get; set; }
 
     /// <summary>The skins owned for free.</summary>
