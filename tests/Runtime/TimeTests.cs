@@ -1,0 +1,90 @@
+namespace Tests;
+
+public class TimeTests
+{
+    private readonly TestHost _test = new();
+
+    private FrameTime Time => _test.Host.Time;
+
+    [Fact]
+    public void Delays_count_clamped_game_time_which_stands_still_while_held_or_minimised()
+    {
+        var (game, real) = (Time.Delay(250), Time.RealDelay(1000));
+
+        _test.Frame(seconds: 60);
+        _test.Minimise(seconds: 5);
+        Assert.False(game.IsCompleted || real.IsCompleted);
+
+        using (Time.Hold())
+            _test.Wait(2);
+        Assert.Equal((false, true), (game.IsCompleted, real.IsCompleted));
+
+        _test.Frames(7);
+        Assert.False(game.IsCompleted);
+        _test.Frame();
+        Assert.True(game.IsCompleted);
+    }
+
+    [Fact]
+    public void A_failure_in_a_flow_that_nobody_awaits_fails_the_test()
+    {
+        Fail().Forget();
+
+        Assert.Throws<FormatException>(() => _test.Wait(1));
+
+        async Task Fail()
+        {
+            await Time.Delay(100);
+            throw new FormatException();
+        }
+    }
+
+    [Fact]
+    public void A_sequence_plays_in_order_and_a_looping_one_repeats_from_its_first_values()
+    {
+        var item = _test.Add(new SceneObject());
+        var laps = 0;
+        item.Sequence()
+            .Then(item.MoveTo(new(10, 0), 1, Ease.Linear))
+            .With(item.RotateBy(720, 1, Ease.Linear))
+            .Wait(1)
+            .Call(() => laps++)
+            .Looping();
+
+        _test.Wait(1.5f);
+        Assert.Equal((10, 720, 0), (item.Position.X, item.Rotation, laps));
+
+        _test.Wait(3);
+        Assert.Equal(2, laps);
+        Assert.Equal(5, item.Position.X, 0.01);
+        Assert.Equal(360, item.Rotation, 0.5);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void Killing_stops_a_sequence_where_it_stands_or_completes_it(bool complete, int calls)
+    {
+        var item = _test.Add(new SceneObject());
+        var called = 0;
+        var sequence = item.Sequence().Then(item.FadeTo(0, 1, Ease.Linear)).Call(() => called++);
+
+        _test.Wait(0.5f);
+        sequence.Kill(complete);
+        _test.Wait(1);
+
+        Assert.Equal(complete ? 0 : 0.5, item.Alpha, 0.01);
+        Assert.Equal((calls, complete), (called, sequence.IsComplete));
+    }
+
+    [Fact]
+    public void A_sequence_whose_call_destroys_its_owner_goes_no_further()
+    {
+        var item = _test.Add(new SceneObject());
+        item.Sequence().Call(item.Destroy).Call(() => Assert.Fail("ran on"));
+
+        _test.Frames(2);
+
+        Assert.True(item.IsDestroyed);
+    }
+}
