@@ -6,6 +6,7 @@ internal static class GalleryCommand
     private static IEnumerable<Shot> Shots =>
     [
         .. StartUpShots.All,
+        .. DialogShots.All,
     ];
 
     /// <param name="folder">Where the pictures go.</param>
