@@ -43,6 +43,7 @@ internal static class AtlasWriter
     {
         ["white"] or ["ui" or "icons", _, ..] => ScreenGroup,
         ["backgrounds", _, ..] => name.Replace('/', '-'),
+        ["bosses", _, ..] => "bosses",
         _ => "world",
     };
 
