@@ -14,7 +14,7 @@ public sealed class ScriptableServiceLocatorConfigImpl : ScriptableServiceLocato
         typeof(IIapManager),
     ];
 
-    public ScriptableServiceConfig? AdsManager { get; set; }
+    public ScriptableAdsManagerConfig? AdsManager { get; set; }
 
     public ScriptableAnalyticsManagerConfig? AnalyticsManager { get; set; }
 
@@ -28,7 +28,7 @@ public sealed class ScriptableServiceLocatorConfigImpl : ScriptableServiceLocato
 
     public ScriptableDialogManagerConfig? DialogManager { get; set; }
 
-    public ScriptableServiceConfig? IapManager { get; set; }
+    public ScriptableIapManagerConfig? IapManager { get; set; }
 
     public ScriptableInventoryManagerConfig? InventoryManager { get; set; }
 
@@ -65,5 +65,7 @@ public sealed class ScriptableServiceLocatorConfigImpl : ScriptableServiceLocato
         DataManager ??= new ScriptableJsonDataManagerConfig();
         LogManager ??= new ScriptableConsoleLogManagerConfig();
         SceneManager ??= new ScriptableSceneManagerConfigImpl();
+        if (AudioManager is not null)
+            AdsManager ??= new ScriptableNullAdsManagerConfig();
     }
 }

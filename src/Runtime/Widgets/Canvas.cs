@@ -1,7 +1,7 @@
 namespace Orvane.Runtime;
 
 /// <summary>The top of a tree of widgets: 1280 × 720 units around the origin, whatever the window's size.</summary>
-public sealed class Canvas : Widget
+public class Canvas : Widget
 {
     public const int ReferenceWidth = 1280;
     public const int ReferenceHeight = 720;

@@ -7,6 +7,7 @@ internal static class GalleryCommand
     [
         .. StartUpShots.All,
         .. DialogShots.All,
+        .. AdShots.All,
     ];
 
     /// <param name="folder">Where the pictures go.</param>

@@ -13,12 +13,14 @@ public static class GameServices
         var store = StoreFile.Load(host.Assets);
         return new ScriptableServiceLocatorConfigImpl
         {
+            AdsManager = AdsFile.Load(host.Assets),
             AnalyticsManager = new ScriptableFirebaseAnalyticsManagerConfig(backend),
             DataManager = new ScriptableJsonDataManagerConfig(),
             LogManager = new ScriptableFirebaseLogManagerConfig(backend),
             SceneManager = new ScriptableSceneManagerConfigImpl(),
             AudioManager = AudioFile.Load(host),
             DialogManager = new ScriptableDialogManagerConfigImpl(GameDialogs.Templates),
+            IapManager = ProductsFile.Load(host.Assets, store),
             InventoryManager = InventoryFile.Load(host.Assets, store),
             RemoteConfigManager =
                 new ScriptableFirebaseRemoteConfigManagerConfig(backend, RemoteDefaultsFile.Load(host.Assets)),

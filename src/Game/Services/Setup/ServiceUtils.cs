@@ -3,12 +3,13 @@ namespace App;
 /// <summary>Fills the process-wide service locator at start-up.</summary>
 public static class ServiceUtils
 {
-    /// <summary>Starts the framework's services and then the game's.</summary>
+    /// <summary>Starts the framework's services and then the game's, and ties ad removal to its store item.</summary>
     public static async Task Initialize(IServiceLocatorConfig config)
     {
         var locator = ServiceLocator.Instance;
         await locator.ProvideWith(config);
 
+        var ads = locator.Resolve<IAdsManager>();
         var data = locator.Resolve<IDataManager>();
         var inventory = locator.Resolve<IInventoryManager>();
         var store = locator.Resolve<IStoreManager>();
@@ -24,5 +25,16 @@ public static class ServiceUtils
             rating.Initialize(), wheel.Initialize());
         foreach (var service in new object[] { levels, heroSkins, bombSkins, boosters, rating, wheel })
             locator.Provide(service);
+
+        store.AddObserver(new StoreManagerObserver
+        {
+            OnItemBalanceChanged = (item, balance, _) =>
+            {
+                if (item.Id == StoreItemId.RemoveAds && balance > 0)
+                    ads.DisableAds();
+            },
+        });
+        if (store.GetBalance(StoreItemId.RemoveAds) > 0)
+            ads.DisableAds();
     }
 }

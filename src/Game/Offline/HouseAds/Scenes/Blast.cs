@@ -1,20 +1,21 @@
 namespace App;
 
 /// <summary>One pass of a bomb's fire on a canvas. It stays out of sight until it is set off.</summary>
-internal sealed class Blast : Image
+internal sealed class Blast : Widget
 {
-    private const int FrameCount = 8;
-    private const float Seconds = 0.5f;
-
-    private readonly Sprite[] _frames;
+    private readonly BombFireRenderer _fire;
 
     public Blast(BombSkin skin, float size)
     {
-        var folder = $"fire/{skin.ToString().ToLowerInvariant()}";
-        _frames = [.. Enumerable.Range(0, FrameCount).Select(i => Host.Current.Assets.Sprite($"{folder}/{i}"))];
-        Size = new Vector2(size);
+        var flame = AddChild(new SpriteRenderer { Scale = new Vector2(size) });
+        _fire = Add(new BombFireRenderer(flame) { Skin = skin });
+        IsActive = false;
     }
 
-    public void SetOff() => this
-        .Animate(() => 0, at => Sprite = (int)at < FrameCount ? _frames[(int)at] : null, FrameCount, Seconds, Ease.Linear);
+    public void SetOff()
+    {
+        IsActive = true;
+        this.Animate(() => 0, time => _fire.Time = time, BombFire.BurnTime, BombFire.BurnTime, Ease.Linear)
+            .OnComplete(() => IsActive = false);
+    }
 }

@@ -16,11 +16,11 @@ internal sealed class BombScene : Widget
             var position = new Vector2((column - 1.5f) * 240, 90 - row * 200);
             var bomb = AddChild(new RigView("bomb", "Bomb")
             {
+                Skin = skin.RigSkin(),
                 Position = position,
                 Scale = new Vector2(Zoom),
                 Components = { new PopIn(0.04f * (int)skin) },
             });
-            bomb.Skin = bomb.Rig.Data.Skins[(int)skin].Name;
             var blast = AddChild(new Blast(skin, 290) { Position = position });
             turns.Wait(0.55f).Call(() =>
             {
