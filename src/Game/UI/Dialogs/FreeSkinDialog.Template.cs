@@ -31,10 +31,10 @@ public sealed partial class FreeSkinDialog
                 Size = new(540, 40),
                 Position = new(0, -124),
             },
-            new TextButton("skip", OnSkipButtonPressed, "NO THANKS", Tone.Blue, 230, 84) { Position = new(-155, -204) },
-            new TextButton("ads", OnAdsButtonPressed, "GET IT", Tone.Green, 290, 84, "ad")
+            new TextButton("skip", OnSkipButtonPressed, "NO THANKS", Tone.Blue, 250, 84) { Position = new(-145, -204) },
+            new TextButton("ads", OnAdsButtonPressed, "GET IT", Tone.Green, 270, 84, "ad")
             {
-                Position = new(125, -204),
+                Position = new(135, -204),
                 Components = { new Pulse() },
             },
         },

@@ -45,7 +45,7 @@ public sealed partial class LevelCompletedDialog
                 Position = new(145, -51),
                 Children =
                 {
-                    BossBoosters.Select((booster, i) => new RewardCard(Icon.NameOf(booster), "1", 88)
+                    BossBoosters.Select((booster, i) => new RewardCard(Icon.NameOf(booster), "+1", 88)
                     {
                         Position = new((i - 1.5f) * 94, 0),
                         Components = { new PopIn(0.55f + 0.08f * i) },

@@ -18,7 +18,7 @@ public sealed partial class LevelFailedDialog
                 },
             },
             new RewardCard("heart", "+2", 180) { Position = new(55, 101), Components = { new PopIn(0.2f) } },
-            new RewardCard("clock", "FULL TIME", 180) { Position = new(245, 101), Components = { new PopIn(0.3f) } },
+            new RewardCard("clock", "FULL", 180) { Position = new(245, 101), Components = { new PopIn(0.3f) } },
             new TextButton("ads", OnAdsButtonPressed, "REVIVE", Tone.Green, 360, 96, "ad")
             {
                 Position = new(150, -52),

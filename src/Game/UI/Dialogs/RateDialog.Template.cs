@@ -14,11 +14,12 @@ public sealed partial class RateDialog
     {
         Children =
         {
-            new Spotlight(520, 190)
+            new Plate(PlateKind.Showcase, 520, 190)
             {
                 Position = new(0, 114),
                 Children =
                 {
+                    new Sunburst(180, Palette.Pink) { Position = new(-164, 0) },
                     new HeroFigure("Idle", 1) { Position = new(-164, -28) },
                     new Label("Having a blast?", TextStyles.Outlined(36) with { Color = Palette.Gold })
                     {

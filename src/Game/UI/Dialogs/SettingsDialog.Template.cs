@@ -6,7 +6,7 @@ public sealed partial class SettingsDialog
 
     private readonly SwitchImage _musicImage = new();
     private readonly SwitchImage _soundImage = new();
-    private readonly SwitchImage _notificationImage = new() { Size = new(72, 40) };
+    private readonly SwitchImage _notificationImage = new() { Size = new(60, 32) };
     private readonly Label _versionText = new("", TextStyles.Body(20) with { Color = Palette.FaintInk })
     {
         Size = new(500, 30),
@@ -66,7 +66,7 @@ public sealed partial class SettingsDialog
                             Size = new(150, 34),
                             Position = new(-23, 0),
                         },
-                        new Widget { Size = new(72, 40), Position = new(90, 0), Children = { state } },
+                        new Widget { Size = new(60, 40), Position = new(92, 0), Children = { state } },
                     },
                 },
                 new Icon("lock", 36) { Position = new(144, 0) },
