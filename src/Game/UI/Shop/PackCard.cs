@@ -1,0 +1,46 @@
+using System.Globalization;
+
+namespace App;
+
+/// <summary>The card of a pile of gems or gold, with its amount beside it.</summary>
+public abstract class PackCard : ShopCard
+{
+    private const int PileCount = 6;
+
+    private readonly string _piles;
+    private readonly Label _amountText;
+
+    /// <param name="colour">The card's colour.</param>
+    /// <param name="size">The card's size.</param>
+    /// <param name="piles">What the names of the piles' icons start with.</param>
+    protected PackCard(string colour, Vector2 size, string piles)
+        : base(colour, size, new Vector2(-size.X * 0.2f, 42), goodsSize: MathF.Min(164, size.X * 0.53f))
+    {
+        _piles = piles;
+        _amountText = AddAmount(new Vector2(size.X * 0.245f, 38), size.X * 0.42f, MathF.Round(size.X * 0.125f));
+        IconIndex = 0;
+    }
+
+    /// <summary>Which pile is shown, from the smallest up.</summary>
+    public int IconIndex
+    {
+        get;
+        set
+        {
+            field = Math.Clamp(value, 0, PileCount - 1);
+            Picture.Sprite = Icon.Picture($"{_piles}-{field}");
+        }
+    }
+
+    public int Amount
+    {
+        get;
+        set
+        {
+            field = value;
+            _amountText.Text = value == 0 ? "" : string.Create(CultureInfo.InvariantCulture, $"x{value}");
+        }
+    }
+
+    public Action? PressedCallback { get; set; }
+}

@@ -1,0 +1,71 @@
+namespace App;
+
+public sealed partial class ShopDialog
+{
+    /// <summary>What one tab sells: two rows of cards, filled when the tab is first shown.</summary>
+    public abstract class ShopLayer : Widget
+    {
+        private const float ShelfWidth = 1140;
+        private const float Gap = 10;
+        private const float CardHeight = 228;
+
+        [Inject] private readonly IAudioManager _audioManager = null!;
+        [Inject] private readonly IDialogManager _dialogManager = null!;
+        [Inject] private readonly IStoreManager _storeManager = null!;
+
+        public ShopDialog? ShopDialog { get; set; }
+
+        protected IStoreManager Store => _storeManager;
+
+        /// <summary>Where the layer opens its dialogs, so that they cover the shop.</summary>
+        protected Canvas Canvas => FindInParents<Canvas>()!;
+
+        public void SetActive(bool active) => IsActive = active;
+
+        protected static Vector2 CardSize(int columns) => new(ShelfWidth / columns - Gap, CardHeight);
+
+        protected sealed override void Awake()
+        {
+            ServiceLocator.Instance.ResolveInjection(this);
+            FillRows();
+        }
+
+        protected abstract void FillRows();
+
+        /// <summary>Lays cards of one size out in reading order.</summary>
+        protected void Shelve(IReadOnlyList<ShopCard> cards)
+        {
+            var columns = cards.Count / 2;
+            foreach (var (i, card) in cards.Index())
+            {
+                var cell = new Vector2(i % columns - (columns - 1) / 2f, 0.5f - i / columns);
+                card.Position = cell * (card.Size + new Vector2(Gap, Gap / 2));
+                Children.Add(card);
+            }
+        }
+
+        protected void Celebrate(ShopCard card)
+        {
+            _audioManager.PlaySound(Audio.BuyingSuccess);
+            card.Celebrate();
+        }
+
+        /// <summary>Says that a currency is lacking, and leads to its tab or shows what an ad has paid.</summary>
+        protected async Task OfferMore(
+            NotEnoughDialog.DialogType lack, TabType tab, RewardInfoDialog.DialogType reward)
+        {
+            var canvas = Canvas;
+            switch (await NotEnoughDialog.Ask(canvas, lack))
+            {
+                case NotEnoughDialogResult.GoToShop:
+                    ShopDialog?.SelectedTab = tab;
+                    break;
+                case NotEnoughDialogResult.WatchAds:
+                    var dialog = _dialogManager.CreateDialog<RewardInfoDialog>(canvas);
+                    dialog.Type = reward;
+                    await dialog.Show();
+                    break;
+            }
+        }
+    }
+}
