@@ -16,5 +16,7 @@ public static class GameDialogs
         DialogTemplate.Of<RateDialog>(RateDialog.Template),
         DialogTemplate.Of<FeedbackDialog>(FeedbackDialog.Template),
         DialogTemplate.Of<SettingsDialog>(SettingsDialog.Template),
+        DialogTemplate.Of<ShopDialog>(ShopDialog.Template),
+        DialogTemplate.Of<LuckyWheelDialog>(LuckyWheelDialog.Template),
     ];
 }

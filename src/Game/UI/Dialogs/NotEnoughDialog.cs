@@ -34,6 +34,15 @@ public sealed partial class NotEnoughDialog : Dialog<NotEnoughDialogResult>
         }
     }
 
+    /// <summary>Opens the dialog and waits for the player's answer.</summary>
+    public static async Task<NotEnoughDialogResult> Ask(SceneObject parent, DialogType type)
+    {
+        var dialog = ServiceLocator.Instance.Resolve<IDialogManager>().CreateDialog<NotEnoughDialog>(parent);
+        dialog.Type = type;
+        await dialog.Show();
+        return await dialog.GetResult();
+    }
+
     public void OnCloseButtonPressed() => this.Press("close", () => Hide(NotEnoughDialogResult.Close));
 
     public void OnShopButtonPressed() => this.Press("shop", () => Hide(NotEnoughDialogResult.GoToShop));
