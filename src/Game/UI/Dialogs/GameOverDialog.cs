@@ -10,7 +10,9 @@ public enum GameOverDialogResult
 /// <summary>Ends a lost level with a restart or the way out, and a turn of the lucky wheel for comfort.</summary>
 public sealed partial class GameOverDialog : Dialog<GameOverDialogResult>
 {
+    [Inject] private readonly IDialogManager _dialogManager = null!;
     [Inject] private readonly ILuckyWheelManager _luckyWheelManager = null!;
+    [Inject] private readonly IStoreManager _storeManager = null!;
 
     /// <summary>Whether the wheel's button carries the ad mark, and so costs an ad.</summary>
     public bool EnableIconAds
@@ -23,11 +25,32 @@ public sealed partial class GameOverDialog : Dialog<GameOverDialogResult>
 
     public void OnReturnButtonPressed() => this.Press("return", () => Hide(GameOverDialogResult.Return));
 
-    public void OnButtonLuckyWheelPressed() => this.Press("ads");
+    public void OnButtonLuckyWheelPressed() => this.Press("ads", OfferWheel);
 
     protected override void Awake()
     {
         this.SetUp(_dialogLayer, "game_over_dialog");
         EnableIconAds = !_luckyWheelManager.IsAvailable();
+    }
+
+    private async Task OfferWheel()
+    {
+        if (!EnableIconAds)
+        {
+            await OpenWheel();
+            EnableIconAds = !_luckyWheelManager.IsAvailable();
+        }
+        else if (await Steps.WatchRewardedAd(Object))
+        {
+            _storeManager.Purchase(StoreItemId.AdTicketGameOver);
+            await OpenWheel();
+        }
+    }
+
+    private async Task OpenWheel()
+    {
+        var wheel = _dialogManager.CreateDialog<LuckyWheelDialog>(Object);
+        await wheel.Show();
+        await wheel.Wait();
     }
 }
