@@ -37,8 +37,8 @@ public class MovementTests
         }
 
         Hold(level, Key.Right, frame, 0.5f);
-        Hold(level, Key.Right, frame, 0.5f, () =>
-            Assert.True(Vector2.Distance(new Vector2(9.08f, hugging), level.Hero.Position) < 0.001f));
+        var corner = new Vector2(9.5f - ContactSizes.HeroRadius, hugging);
+        Hold(level, Key.Right, frame, 0.5f, () => Assert.True(Vector2.Distance(corner, level.Hero.Position) < 0.001f));
     }
 
     [Theory]
@@ -74,7 +74,8 @@ public class MovementTests
             Hold(level, keys[random.Next(4)], frame, random.NextSingle() * 0.6f, () =>
             {
                 var hero = level.Hero.Position;
-                Assert.True(blocks.Min(block => Vector2.Distance(block.Clamp(hero), hero)) > 0.419f, $"at {hero}");
+                var clearance = blocks.Min(block => Vector2.Distance(block.Clamp(hero), hero));
+                Assert.True(clearance > ContactSizes.HeroRadius - 0.001f, $"at {hero}");
             });
         }
     }
@@ -91,7 +92,7 @@ public class MovementTests
         Hold(level, Key.Left, frame, 0.55f);
         Assert.True(level.Hero.Position.X < 2);
         Hold(level, Key.Right, frame, 1);
-        Assert.Equal(2.1f, level.Hero.Position.X, 0.001f);
+        Assert.Equal(3 - ContactSizes.BombSide / 2 - ContactSizes.HeroRadius, level.Hero.Position.X, 0.001f);
     }
 
     [Theory]

@@ -13,10 +13,9 @@ public sealed class TestLevel
     {
     }
 
-    public TestLevel(TextMap? map, int level = 0, int seed = 1, Assets? assets = null)
+    public TestLevel(TextMap map, int level = 0)
     {
-        assets ??= Assets.Bundled;
-        Game = @@START@@;
+        Game = TestGame.Start(setup: new HostSetup { Assets = map.Replace(Assets.Bundled, level) });
         World = Game.Add(new LevelWorld());
 
         // As under a HUD, and by an amount that floats cannot hold exactly.
@@ -43,7 +42,7 @@ public sealed class TestLevel
         Services = Hero.Character!.ServiceLocator;
     }
 
-    public TestHost Game { get; }
+    public TestGame Game { get; }
 
     public LevelWorld World { get; }
 

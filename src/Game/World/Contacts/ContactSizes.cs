@@ -1,13 +1,16 @@
 namespace App;
 
 /// <summary>
-/// The sizes of the level's colliders, in cells. Any two that act on each other reach less than the 0.87 cells that
-/// lie between a lane and a hero hugging the near side of the next one, so nothing is touched from the next lane.
+/// The sizes of the level's colliders, in cells. Whatever hurts or is picked up reaches well short of a whole cell,
+/// so nothing is touched from the next lane.
 /// </summary>
 public static class ContactSizes
 {
-    /// <summary>What walls push. The corner assist needs it to leave more than 0.05 on each side of a lane.</summary>
-    public const float HeroRadius = 0.42f;
+    /// <summary>
+    /// What walls push. A hero who rests against a wall is then near enough to its lane for the corner assist to leave
+    /// it alone; a slimmer one would be jogged sideways after every such turn.
+    /// </summary>
+    public const float HeroRadius = 0.455f;
 
     public const float HeroHurtRadius = 0.27f;
     public const float MonsterRadius = 0.33f;

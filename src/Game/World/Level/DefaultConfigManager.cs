@@ -15,15 +15,7 @@ public sealed class DefaultConfigManager : IConfigManager
         InitialBossBoosters = settings.InitialBoss.ToDictionary();
         BoosterLimits = settings.Limits.ToDictionary();
         BoosterDropRates = settings.DropRates.ToDictionary();
-
-        Require(BaseMovementSpeed > 0 && MonsterMovementSpeed > 0, "the base speeds must be above 0");
-        Require(BonusMovementSpeed >= 0, "bonusMovementSpeed must not be negative");
-        Require(BombExplosionTimeOut > 0 && ShieldDuration > 0, "the fuse and the shield must last more than 0 s");
-        Require(BoosterDropRates.Values.Append(BoosterDropRate).All(rate => rate is >= 0 and <= 1),
-            "drop rates must be from 0 to 100");
-        Require(BoosterLimits.Values.All(limit => limit is >= 1 and <= 99), "limits must be from 1 to 99");
-        Require(settings.InitialEasy.IsPlayable && settings.Initial.IsPlayable && settings.InitialBoss.IsPlayable,
-            "a hero must start with at least 1 fire, bomb, skate and heart, and at least 0 shields");
+        Validate();
     }
 
     public float MinTimeStep => _settings.MinTimeStep;
@@ -53,13 +45,26 @@ public sealed class DefaultConfigManager : IConfigManager
     public float ShieldDuration => _settings.ShieldDuration;
 
     /// <exception cref="ContentException">The file is missing, malformed or unplayable.</exception>
-    public static DefaultConfigManager Load() =>
-        Host.Current.Assets.Parsed(Path, static (assets, path) => new DefaultConfigManager(assets.ReadJson<Settings>(path)));
+    public static DefaultConfigManager Load() => Host.Current.Assets.Parsed(
+        Path, static (assets, path) => new DefaultConfigManager(assets.ReadJson<Settings>(path)));
 
-    private static void Require(bool condition, string problem)
+    private void Validate()
     {
-        if (!condition)
-            throw new ContentException(Path, problem);
+        const string Speed = "must be above 0 and at most 20";
+        const string Rate = "must be from 0 to 100";
+        const string Kit = "needs at least 1 fire, bomb, skate and heart, and at least 0 shields";
+        var checks = new ConfigChecks(Path);
+        checks.Require(BaseMovementSpeed is > 0 and <= 20, "baseMovementSpeed", Speed);
+        checks.Require(BonusMovementSpeed is >= 0 and <= 5, "bonusMovementSpeed", "must be from 0 to 5");
+        checks.Require(MonsterMovementSpeed is > 0 and <= 20, "monsterMovementSpeed", Speed);
+        checks.Require(BombExplosionTimeOut > 0, "bombExplosionTimeOut", "must be above 0");
+        checks.Require(ShieldDuration > 0, "shieldDuration", "must be above 0");
+        checks.Require(BoosterDropRate is >= 0 and <= 1, "boosterDropRate", Rate);
+        checks.Require(BoosterDropRates.Values.All(rate => rate is >= 0 and <= 1), "dropRates", Rate);
+        checks.Require(BoosterLimits.Values.All(limit => limit is >= 1 and <= 99), "limits", "must be from 1 to 99");
+        checks.Require(_settings.InitialEasy.IsPlayable, "initialEasy", Kit);
+        checks.Require(_settings.Initial.IsPlayable, "initial", Kit);
+        checks.Require(_settings.InitialBoss.IsPlayable, "initialBoss", Kit);
     }
 
     private sealed record Settings(
