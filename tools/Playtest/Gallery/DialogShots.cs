@@ -26,7 +26,7 @@ internal static class DialogShots
         Of<SettingsDialog>("settings", play: game => game.Click("music")),
     ];
 
-    private static Shot Of<T>(string name, Action<T>? prepare = null, Action<TestGame>? play = null) where T : Dialog =>
+    public static Shot Of<T>(string name, Action<T>? prepare = null, Action<TestGame>? play = null) where T : Dialog =>
         new($"dialog-{name}", () =>
         {
             var game = TestGame.Start();

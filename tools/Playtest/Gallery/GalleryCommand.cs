@@ -7,6 +7,7 @@ internal static class GalleryCommand
     [
         .. StartUpShots.All,
         .. DialogShots.All,
+        .. ShopShots.All,
         .. AdShots.All,
     ];
 
