@@ -17,6 +17,7 @@ public class BalanceCounter : Widget
     {
         (_currency, _countSeconds) = (currency, countSeconds);
         Size = new Vector2(width, Height);
+        Children.Add(new Plate(PlateKind.GoldPill, width + 10, Height + 10) { BorderScale = 1.1f });
         AmountText = AddChild(new Counter(Icon.NameOf(currency), "0", width, Height)).Label;
     }
 

@@ -7,20 +7,47 @@ public sealed class BoosterShopItem : ShopCard
 {
     private const float ButtonWidth = 162;
 
-    public BoosterShopItem(BoosterOffer offer, Vector2 size) : base("teal", size, new Vector2(-104, 40), 118)
+    private readonly Label _amountText;
+    private readonly Label _costText;
+    private readonly Label _description = new("", TextStyles.Outlined(24) with { Wraps = true })
     {
-        var icon = Icon.NameOf(offer.Type);
+        Size = new(204, 64),
+        Position = new(66, 66),
+    };
+
+    public BoosterShopItem(BoosterType type, Vector2 size) : base("teal", size, new Vector2(-104, 40), 118)
+    {
+        var icon = Icon.NameOf(type);
+        Type = type;
         Picture.Sprite = Icon.Picture(icon);
-        Children.Add(new Label(offer.Description, TextStyles.Outlined(24) with { Wraps = true })
-        {
-            Size = new Vector2(204, 64),
-            Position = new Vector2(66, 68),
-        });
-        AddAmount(new Vector2(66, 10), 180, 48).Text =
-            offer.Amount > 1 ? string.Create(CultureInfo.InvariantCulture, $"+{offer.Amount}") : "";
-        AddButton($"buy-{icon}", OnBuyPressed, ButtonWidth, "coin", x: -85).Label.Text =
-            offer.Cost.ToString(CultureInfo.InvariantCulture);
+        Children.Add(_description);
+        _amountText = AddAmount(new Vector2(66, 8), 180, 48);
+        _costText = AddButton($"buy-{icon}", OnBuyPressed, ButtonWidth, "coin", x: -85).Label;
         AddAdButton($"ads-{icon}", OnWatchAdsPressed, ButtonWidth, x: 85);
+    }
+
+    public BoosterType Type { get; }
+
+    public int Amount
+    {
+        get;
+        set
+        {
+            field = value;
+            _amountText.Text = value > 1 ? string.Create(CultureInfo.InvariantCulture, $"+{value}") : "";
+        }
+    }
+
+    public string Cost
+    {
+        get => _costText.Text;
+        set => _costText.Text = value;
+    }
+
+    public string Description
+    {
+        get => _description.Text;
+        set => _description.Text = value;
     }
 
     public Action? BtnBuyPressedCallback { get; set; }

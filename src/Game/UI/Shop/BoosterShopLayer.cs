@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace App;
 
 /// <summary>The booster tab: boosters to take into levels, for gold or for an ad.</summary>
@@ -6,11 +8,21 @@ public sealed class BoosterShopLayer : ShopDialog.ShopLayer
     [Inject] private readonly IAnalyticsManager _analyticsManager = null!;
     [Inject] private readonly IShopBoosterManager _shopBoosterManager = null!;
 
-    protected override void FillRows() => Shelve([.. BoosterOffer.All.Select(Row)]);
+    protected override void Awake()
+    {
+        base.Awake();
+        ServiceLocator.Instance.ResolveInjection(this);
+        Shelve([.. BoosterOffer.All.Select(Row)]);
+    }
 
     private BoosterShopItem Row(BoosterOffer offer)
     {
-        var item = new BoosterShopItem(offer, CardSize(columns: 3));
+        var item = new BoosterShopItem(offer.Type, CardSize(columns: 3))
+        {
+            Amount = offer.Amount,
+            Cost = offer.Cost.ToString(CultureInfo.InvariantCulture),
+            Description = offer.Description,
+        };
         item.BtnBuyPressedCallback = () => Buy(offer, item).Forget();
         item.BtnWatchAdsPressedCallback = () => EarnByAd(offer, item).Forget();
         return item;

@@ -8,9 +8,9 @@ public class CurrencyBar : BalanceCounter
     {
         AmountText.Size -= new Vector2(Height * 0.8f, 0);
         AmountText.Position -= new Vector2(Height * 0.4f, 0);
-        Children.Add(new IconButton(buttonName, OnPlusButtonPressed, "plus", Tone.Green, Height + 4)
+        Children.Add(new IconButton(buttonName, OnPlusButtonPressed, "plus", Tone.Green, Height + 10)
         {
-            Position = new Vector2((width - Height) / 2, 0),
+            Position = new Vector2((width - Height) / 2 + 4, 0),
         });
     }
 

@@ -3,35 +3,60 @@ namespace App;
 /// <summary>A card of the gem tab: a pack for money, some gems for an ad, or the end of ads.</summary>
 public sealed class GemShopItem : PackCard
 {
-    private const float ButtonWidth = 220;
-
-    private readonly Label? _costText;
-
-    public GemShopItem(string button, Vector2 size, bool isFree = false, bool isNoAds = false)
-        : base(isFree ? "orange" : isNoAds ? "red" : "blue", size, "gems")
+    private readonly TextButton _costLayer;
+    private readonly TextButton _freeLayer;
+    private readonly Widget _noAdsLayer = new()
     {
-        if (isFree)
-            AddAdButton(button, OnPressed, ButtonWidth);
-        else
-            _costText = AddButton(button, OnPressed, ButtonWidth).Label;
+        Children =
+        {
+            new Icon("no-ads", 120) { Position = new(-54, 40) },
+            new Label("NO\nADS", TextStyles.Outlined(38)) { Size = new(110, 110), Position = new(68, 40) },
+        },
+    };
 
-        if (!isNoAds)
-            return;
-        Picture.Sprite = Icon.Picture("no-ads");
-        Picture.Size *= 0.82f;
-        Children.Add(new Label("NO\nADS", TextStyles.Outlined(38)) { Size = new(110, 110), Position = new(68, 40) });
+    public GemShopItem(string button, Vector2 size) : base("blue", size, "gems")
+    {
+        _costLayer = AddButton(button, OnPressed, ButtonWidth);
+        _freeLayer = AddAdButton(button, OnPressed, ButtonWidth);
+        Children.Add(_noAdsLayer);
+        ShowFace(isFree: false, isNoAds: false);
     }
 
-    /// <summary>The price in the store's own words. A free offer has none.</summary>
+    public bool IsFree
+    {
+        get => _freeLayer.IsActive;
+        set => ShowFace(value, isNoAds: false);
+    }
+
+    public bool IsNoAds
+    {
+        get => _noAdsLayer.IsActive;
+        set => ShowFace(isFree: false, value);
+    }
+
+    public string ItemName
+    {
+        get => Name;
+        set => Name = value;
+    }
+
+    /// <summary>The price in the store's own words.</summary>
     public string Cost
     {
-        get => _costText?.Text ?? "";
-        set => _costText?.Text = value;
+        get => _costLayer.Label.Text;
+        set => _costLayer.Label.Text = value;
     }
 
     public void OnPressed()
     {
         PlayClick();
         PressedCallback?.Invoke();
+    }
+
+    private void ShowFace(bool isFree, bool isNoAds)
+    {
+        (_freeLayer.IsActive, _costLayer.IsActive) = (isFree, !isFree);
+        (_noAdsLayer.IsActive, Picture.IsActive) = (isNoAds, !isNoAds);
+        Paint(isFree ? "orange" : isNoAds ? "red" : "blue");
     }
 }

@@ -11,17 +11,23 @@ public sealed class GemShopLayer : ShopDialog.ShopLayer
 
     [Inject] private readonly IIapManager _iapManager = null!;
 
-    protected override void FillRows()
+    protected override void Awake()
     {
+        base.Awake();
+        ServiceLocator.Instance.ResolveInjection(this);
         var size = CardSize(columns: 4);
         var packs = Packs.Select((id, i) => PackRow(id, i, size)).ToArray();
-        var free = new GemShopItem(StoreItemId.AdGemShop, size, isFree: true)
+        var free = new GemShopItem(StoreItemId.AdGemShop, size)
         {
+            ItemName = "Free Gem",
+            IsFree = true,
             Amount = Store.GetGain(StoreItemId.AdGemShop, StoreItemId.Gem),
         };
         free.PressedCallback = () => EarnGems(free).Forget();
-        var noAds = new GemShopItem(IapItemId.RemoveAds, size, isNoAds: true)
+        var noAds = new GemShopItem(IapItemId.RemoveAds, size)
         {
+            ItemName = "No Ads",
+            IsNoAds = true,
             Cost = _iapManager.GetItemPrice(IapItemId.RemoveAds),
             PressedCallback = () => _iapManager.Purchase(IapItemId.RemoveAds).Forget(),
         };
@@ -33,6 +39,7 @@ public sealed class GemShopLayer : ShopDialog.ShopLayer
         var item = new GemShopItem(id, size)
         {
             IconIndex = index,
+            ItemName = $"Pack {index}",
             Amount = Store.GetGains(id)[0].Amount,
             Cost = _iapManager.GetItemPrice(id),
         };

@@ -6,7 +6,7 @@ public sealed class GoldShopItem : PackCard
     private readonly Label _costText;
 
     public GoldShopItem(string button, Vector2 size) : base("purple", size, "gold") =>
-        _costText = AddButton(button, OnPressed, 220, "gem").Label;
+        _costText = AddButton(button, OnPressed, ButtonWidth, "gem").Label;
 
     public string Cost
     {

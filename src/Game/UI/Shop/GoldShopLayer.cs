@@ -11,7 +11,11 @@ public sealed class GoldShopLayer : ShopDialog.ShopLayer
         StoreItemId.GoldPack3, StoreItemId.GoldPack4, StoreItemId.GoldPack5,
     ];
 
-    protected override void FillRows() => Shelve([.. Packs.Select(Row)]);
+    protected override void Awake()
+    {
+        base.Awake();
+        Shelve([.. Packs.Select(Row)]);
+    }
 
     private GoldShopItem Row(string id, int index)
     {

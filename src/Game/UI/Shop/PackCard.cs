@@ -5,6 +5,8 @@ namespace App;
 /// <summary>The card of a pile of gems or gold, with its amount beside it.</summary>
 public abstract class PackCard : ShopCard
 {
+    protected const float ButtonWidth = 220;
+
     private const int PileCount = 6;
 
     private readonly string _piles;
@@ -14,7 +16,7 @@ public abstract class PackCard : ShopCard
     /// <param name="size">The card's size.</param>
     /// <param name="piles">What the names of the piles' icons start with.</param>
     protected PackCard(string colour, Vector2 size, string piles)
-        : base(colour, size, new Vector2(-size.X * 0.2f, 42), goodsSize: MathF.Min(164, size.X * 0.53f))
+        : base(colour, size, new Vector2(-size.X * 0.19f, 38), goodsSize: MathF.Min(150, size.X * 0.5f))
     {
         _piles = piles;
         _amountText = AddAmount(new Vector2(size.X * 0.245f, 38), size.X * 0.42f, MathF.Round(size.X * 0.125f));

@@ -6,6 +6,7 @@ public abstract class ShopCard : Widget
     private const float ButtonHeight = 60;
     private const float ButtonInset = 50;
 
+    private readonly Image _face = new() { Anchor = Anchor.Fill };
     private readonly Widget _goods;
 
     /// <param name="colour">Picks one of the <c>ui/shop/card</c> pictures.</param>
@@ -16,7 +17,8 @@ public abstract class ShopCard : Widget
     {
         Size = size;
         Picture = new Image { Size = new Vector2(goodsSize) };
-        Children.Add(new Image($"ui/shop/card-{colour}") { Anchor = Anchor.Fill });
+        Paint(colour);
+        Children.Add(_face);
         Children.Add(new Widget
         {
             Size = size - new Vector2(14, 26),
@@ -43,6 +45,8 @@ public abstract class ShopCard : Widget
 
     protected static void PlayClick() => ServiceLocator.Instance.Resolve<IAudioManager>().PlaySound(Audio.Click);
 
+    protected void Paint(string colour) => _face.Sprite = Host.Current.Assets.Sprite($"ui/shop/card-{colour}");
+
     protected Label AddAmount(Vector2 position, float width, float textSize) =>
         AddChild(new Label("", TextStyles.Outlined(textSize) with { Color = Palette.Gold })
         {
@@ -50,16 +54,19 @@ public abstract class ShopCard : Widget
             Position = position,
         });
 
-    protected TextButton AddButton(string name, Action onClick, float width, string? icon = null, float x = 0) =>
-        AddChild(new TextButton(name, onClick, "", Tone.Green, width, ButtonHeight, icon)
-        {
-            Position = new Vector2(x, ButtonInset - Size.Y / 2),
-        });
+    protected TextButton AddButton(string name, Action onClick, float width, string? icon = null, float x = 0)
+    {
+        var button = AddChild(new TextButton(name, onClick, "", Tone.Green, width, ButtonHeight, icon));
+        button.Position = new Vector2(x, ButtonInset - Size.Y / 2);
+        button.Label.Style = TextStyles.Outlined(28);
+        return button;
+    }
 
-    protected void AddAdButton(string name, Action onClick, float width, float x = 0)
+    protected TextButton AddAdButton(string name, Action onClick, float width, float x = 0)
     {
         var button = AddButton(name, onClick, width, "ad", x);
         button.Tone = Tone.Blue;
         button.Label.Text = "FREE";
+        return button;
     }
 }

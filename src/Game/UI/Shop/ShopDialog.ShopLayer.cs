@@ -24,13 +24,7 @@ public sealed partial class ShopDialog
 
         protected static Vector2 CardSize(int columns) => new(ShelfWidth / columns - Gap, CardHeight);
 
-        protected sealed override void Awake()
-        {
-            ServiceLocator.Instance.ResolveInjection(this);
-            FillRows();
-        }
-
-        protected abstract void FillRows();
+        protected override void Awake() => ServiceLocator.Instance.ResolveInjection(this);
 
         /// <summary>Lays cards of one size out in reading order.</summary>
         protected void Shelve(IReadOnlyList<ShopCard> cards)

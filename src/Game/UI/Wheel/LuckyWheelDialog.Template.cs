@@ -2,8 +2,8 @@ namespace App;
 
 public sealed partial class LuckyWheelDialog
 {
-    private readonly WheelView _wheel = new(Config.All) { Position = new(-280, 8) };
-    private readonly LuckyWheelItem _prize = new(124) { Name = "prize", Position = new(0, 30) };
+    private readonly WheelView _wheel = new(Config.All) { Position = new(-280, 6) };
+    private readonly LuckyWheelItem _prize = new(136) { Name = "prize", Position = new(0, 24) };
     private readonly WheelResultLayer _resultLayer = new();
     private readonly ShopTicketLuckyWheelLayer _shopTicketLayer = new() { IsActive = false };
     private readonly Label _remainTimeText = new("", TextStyles.Heading(26)) { Size = new(400, 40), Position = new(0, -112) };

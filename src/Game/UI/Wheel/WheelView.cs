@@ -23,7 +23,7 @@ public sealed class WheelView : Widget, IUpdatable
     {
         Name = "pointer",
         Pivot = new(40 / 84f, 86 / 124f),
-        Position = new(0, 296),
+        Position = new(0, 300),
     };
 
     private readonly Image[] _bulbs = new Image[BulbCount];
@@ -82,7 +82,7 @@ public sealed class WheelView : Widget, IUpdatable
         {
             _bulbs[i].Alpha = _highlightLayer.IsActive
                 ? (i + (int)_chase) % 2
-                : 1 - (_chase + BulbCount - i) % BulbsInChase / BulbsInChase;
+                : Math.Clamp(3 - (_chase + BulbCount - i) % BulbsInChase, 0, 1);
         }
     }
 

@@ -1,3 +1,5 @@
+using App;
+
 namespace Tests;
 
 public sealed class ShopDialogTests
@@ -178,7 +180,7 @@ public sealed class ShopDialogTests
     private static void Dismiss(TestGame game, string message)
     {
         Assert.Equal(message, game.Expect<InfoDialog>().Content);
-        game.Press(Key.Enter);
+        game.Click("ok");
         game.ExpectGone<InfoDialog>();
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using App;
 
 namespace Tests;
 
@@ -72,7 +73,7 @@ public sealed class LuckyWheelDialogTests
         game.Click(Double);
         game.CloseAd();
         Assert.Equal("Canceled", game.Expect<InfoDialog>().Content);
-        game.Press(Key.Enter);
+        game.Click("ok");
 
         game.ClickWhenReady(Double);
         game.WatchAd();
