@@ -13,7 +13,8 @@ internal sealed class SampleServices : TestHost
         ScriptableStoreItemConfigImpl chest = new("chest", costs: [new(key, 2), new(gold, 90)], gains: [new(key, 3)]);
         ScriptableInventoryItemConfigImpl cap = new("cap", "hat", "Cap"), boots = new("boots", "shoes", "Boots");
         ScriptableInventoryItemConfigImpl crown = new("crown", "hat", "Crown", "Shiny", new(gold, 60));
-        ScriptableUpgradeItemConfigImpl sword = new(new ScriptableItemImpl("sword", "Sword"), [new(gold, 30), new(gold, 70)]);
+        var sword = new ScriptableUpgradeItemConfigImpl(
+            new ScriptableItemImpl("sword", "Sword"), [new(gold, 30), new(gold, 70)]);
 
         var config = new ScriptableServiceLocatorConfigImpl
         {

@@ -4,7 +4,8 @@ namespace Harness;
 public sealed class TestSave(IEnumerable<IItemBundle> defaultBalances)
 {
     /// <summary>By store or inventory item id.</summary>
-    public Dictionary<string, int> Balances { get; } = defaultBalances.ToDictionary(item => item.Id, item => item.Amount);
+    public Dictionary<string, int> Balances { get; } =
+        defaultBalances.ToDictionary(item => item.Id, item => item.Amount);
 
     public Dictionary<BoosterType, int> Boosters { get; } = [];
 

@@ -1,6 +1,8 @@
 namespace Orvane;
 
-/// <summary>An overlay that swallows input while an action runs. Each block has its own, so blocks may overlap.</summary>
+/// <summary>
+/// An overlay that swallows input while an action runs. Each block has its own, so blocks may overlap.
+/// </summary>
 public sealed class BlockDialog : Component
 {
     public const string TemplatePath = "OV/Prefabs/Auxiliary/BlockDialog";

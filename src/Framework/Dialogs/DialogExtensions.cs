@@ -28,6 +28,7 @@ public static class DialogExtensions
     internal static void ObserveUntilHidden(this IDialog dialog, Action? onWillShow = null, Action? onDidHide = null)
     {
         var handle = new ObserverHandle();
-        handle.AddObserver(dialog, new DialogObserver { OnWillShow = onWillShow, OnDidHide = onDidHide + handle.Dispose });
+        handle.AddObserver(
+            dialog, new DialogObserver { OnWillShow = onWillShow, OnDidHide = onDidHide + handle.Dispose });
     }
 }

@@ -47,10 +47,12 @@ public sealed class DialogHelper(string dialogName, params DialogHelper.IModule?
                 Wire(caller, caller.Callback);
                 break;
             case SoundModule toggle:
-                WireToggle(toggle, "sound", () => _audioManager.IsSoundEnabled, on => _audioManager.IsSoundEnabled = on);
+                WireToggle(
+                    toggle, "sound", () => _audioManager.IsSoundEnabled, on => _audioManager.IsSoundEnabled = on);
                 break;
             case MusicModule toggle:
-                WireToggle(toggle, "music", () => _audioManager.IsMusicEnabled, on => _audioManager.IsMusicEnabled = on);
+                WireToggle(
+                    toggle, "music", () => _audioManager.IsMusicEnabled, on => _audioManager.IsMusicEnabled = on);
                 break;
         }
     }

@@ -1,6 +1,8 @@
 namespace Orvane;
 
-/// <summary>Hears the reports of every <see cref="DialogHelper"/>. Each callback takes the dialog and its name.</summary>
+/// <summary>
+/// Hears the reports of every <see cref="DialogHelper"/>. Each callback takes the dialog and its name.
+/// </summary>
 public sealed class DialogManagerObserver
 {
     /// <summary>Also takes the name of the button.</summary>

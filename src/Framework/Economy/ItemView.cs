@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Orvane;
 
-/// <summary>Base of the widgets that show one item with its icon and, where they have labels for it, its texts.</summary>
+/// <summary>
+/// Base of the widgets that show one item with its icon and, where they have labels for it, its texts.
+/// </summary>
 public abstract class ItemView<T> : ModelView<T> where T : class, IItem
 {
     public required Config[] Configs { get; init; }

@@ -1,6 +1,8 @@
 namespace Orvane;
 
-/// <summary>Base of the widgets that show one model. A model set before the widget wakes is shown when it does.</summary>
+/// <summary>
+/// Base of the widgets that show one model. A model set before the widget wakes is shown when it does.
+/// </summary>
 public abstract class ModelView<T> : Component where T : class
 {
     /// <summary>Raised on waking and whenever another model is shown.</summary>

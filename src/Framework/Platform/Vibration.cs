@@ -19,14 +19,14 @@ public sealed class Vibration(IAndroidBridge? android)
     private bool _isInitialized;
 
     /// <summary>Which diagnostics reach the console; each level includes the one before.</summary>
-    public enum Verbosity
+    public enum logLevel
     {
         Disabled,
         Info,
         Warning,
     }
 
-    public Verbosity LogLevel { get; set; }
+    public logLevel LogLevel { get; set; }
 
     /// <summary>The device's effect ids, all 0 until the first vibration and below API level 29.</summary>
     public PredefinedEffect Effects { get; private set; }
@@ -178,16 +178,17 @@ public sealed class Vibration(IAndroidBridge? android)
 
     private void Info(string line)
     {
-        if (LogLevel >= Verbosity.Info)
+        if (LogLevel >= logLevel.Info)
             Host.Current.Console.Info(line);
     }
 
     private void Warn(string call, string message)
     {
-        if (LogLevel >= Verbosity.Warning)
+        if (LogLevel >= logLevel.Warning)
             Host.Current.Console.Warning($"{call}: {message}");
     }
 
     /// <summary>The ids that <see cref="VibratePredefined"/> takes.</summary>
-    public readonly record struct PredefinedEffect(int Click, int DoubleClick, int HeavyClick, int Tick);
+    public readonly record struct PredefinedEffect(
+        int EFFECT_CLICK, int EFFECT_DOUBLE_CLICK, int EFFECT_HEAVY_CLICK, int EFFECT_TICK);
 }

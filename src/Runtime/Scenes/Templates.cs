@@ -7,6 +7,9 @@ public sealed class Templates
 
     public void Register(string path, Func<SceneObject> build) => _factories[path] = build;
 
-    /// <summary>A new copy, not yet in any scene; <paramref name="fallback"/> makes it if the game has no look.</summary>
-    public SceneObject Create(string path, Func<SceneObject> fallback) => _factories.GetValueOrDefault(path, fallback)();
+    /// <summary>
+    /// A new copy, not yet in any scene; <paramref name="fallback"/> makes it if the game has no look.
+    /// </summary>
+    public SceneObject Create(string path, Func<SceneObject> fallback) =>
+        _factories.GetValueOrDefault(path, fallback)();
 }

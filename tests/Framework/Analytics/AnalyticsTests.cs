@@ -29,8 +29,8 @@ public class AnalyticsTests
 
         Assert.Equal(
             [
-                "[a] [level=1.5]", "screen=menu", "[click] [Twice=True] [button=play] [level=4] [screen=menu]", "screen=",
-                "[network=house] revenue=0.5 format=AppOpen",
+                "[a] [level=1.5]", "screen=menu", "[click] [Twice=True] [button=play] [level=4] [screen=menu]",
+                "screen=", "[network=house] revenue=0.5 format=AppOpen",
             ],
             _host.Console.Lines);
     }

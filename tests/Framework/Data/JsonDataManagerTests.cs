@@ -9,7 +9,12 @@ public class JsonDataManagerTests
     public void ARecordIsOneCompactLineWhateverTheCulture()
     {
         using var german = new GermanCulture();
-        var record = new Record { day = DayOfWeek.Friday, counts = new() { [DayOfWeek.Monday] = 2 }, sizes = [1, 0.25f, 1e-7f] };
+        var record = new Record
+        {
+            day = DayOfWeek.Friday,
+            counts = new() { [DayOfWeek.Monday] = 2 },
+            sizes = [1, 0.25f, 1e-7f],
+        };
 
         new PrefixDataManager(_data, "p_").Set("x", record);
 

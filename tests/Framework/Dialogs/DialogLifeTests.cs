@@ -59,7 +59,8 @@ public class DialogLifeTests
         _host.Await(dialog.Hide());
 
         Assert.Equal(["Hide() called when not active", "Show() called when active"], _host.Console.Errors);
-        Assert.Equal("Invalid dialog result", Assert.Throws<InvalidOperationException>(() => _host.Await(result)).Message);
+        var error = Assert.Throws<InvalidOperationException>(() => _host.Await(result));
+        Assert.Equal("Invalid dialog result", error.Message);
     }
 
     [Fact]
@@ -114,7 +115,8 @@ public class DialogLifeTests
             .. new[] { "late", "help", "sound", "music" }
                 .Select((name, i) => new Button(name) { Size = new(100), Position = new(i * 110, 0) }),
         ];
-        var (text, on, off) = (new Label("placeholder", new TextStyle(20)), new Widget("sound-on"), new Widget("sound-off"));
+        var text = new Label("placeholder", new TextStyle(20));
+        var (on, off) = (new Widget("sound-on"), new Widget("sound-off"));
         var layer = new Widget { Children = { text, on, off, buttons } };
         var helper = new DialogHelper(
             "info",

@@ -45,9 +45,11 @@ public class StoreTests
         List<string> heard = [];
         Store.AddObserver(new()
         {
-            OnItemBalanceChanged = (item, balance, change) => heard.Add($"store {item.Balance}{change:+0;-0}={balance}"),
+            OnItemBalanceChanged = (item, balance, change) =>
+                heard.Add($"store {item.Balance}{change:+0;-0}={balance}"),
         });
-        Store.GetItemInternal("gold").AddObserver(new() { OnBalanceChanged = (balance, _) => heard.Add($"item {balance}") });
+        Store.GetItemInternal("gold")
+            .AddObserver(new() { OnBalanceChanged = (balance, _) => heard.Add($"item {balance}") });
 
         Store.AddBalance("gold", -130);
 
@@ -80,7 +82,8 @@ public class StoreTests
     {
         Assert.Equal("Item with ID gold already exists", Refusal(() => Store.AddItem(Store.GetItemInternal("gold"))));
         Assert.Equal("Invalid item: silver", Refusal(() => Store.GetCosts("silver")));
-        Assert.Equal("Cannot reference the same store item ID", Refusal(() => new StoreItemConfig("a").AddGain("a", 1)));
+        Assert.Equal(
+            "Cannot reference the same store item ID", Refusal(() => new StoreItemConfig("a").AddGain("a", 1)));
 
         Store.AddItem(new StoreItem(new StoreItemConfig("box").AddCost("gold", 1).AddGain("silver", 1), Store));
         Assert.Throws<KeyNotFoundException>(() => Store.Purchase("box"));

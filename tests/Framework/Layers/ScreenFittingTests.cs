@@ -23,7 +23,8 @@ public class ScreenFittingTests
         Assert.Equal(new Anchor(new(left, bottom), new(right, top)), panel.Anchor);
         Assert.Equal(3, _host.Console.Lines.Count);
         Assert.Equal(
-            "New safe area applied to hud: x=0, y=0, w=1280, h=720 on full extents w=1280, h=720", _host.Console.Lines[0]);
+            "New safe area applied to hud: x=0, y=0, w=1280, h=720 on full extents w=1280, h=720",
+            _host.Console.Lines[0]);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ public class LogManagerTests
     private readonly FakeBackend _backend = new();
 
     [Fact]
-    public void ALineNamesItsCallAndWaitsForTheInitialisation()
+    public void ALineNamesItsCallAndWaitsForStartUp()
     {
         var log = new ConsoleLogManager.Builder { IsStackTraceEnabled = false }.Build();
         log.Log("level = {0}", "Complete", "/src/UI/Level.cs", 432);
@@ -17,7 +17,7 @@ public class LogManagerTests
         log.Log();
 
         Assert.Equal(["Level.cs:432: Complete: level = {0}", "Shop.cs:91: OnClick"], _host.Console.Lines[..2]);
-        Assert.Matches(@"^LogManagerTests\.cs:\d+: ALineNamesItsCallAndWaitsForTheInitialisation$", _host.Console.Lines[2]);
+        Assert.Matches(@"^LogManagerTests\.cs:\d+: ALineNamesItsCallAndWaitsForStartUp$", _host.Console.Lines[2]);
     }
 
     [Fact]

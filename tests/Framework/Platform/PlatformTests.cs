@@ -60,7 +60,7 @@ public class PlatformTests
         new Vibration(recent).VibratePredefined(5, cancel: false);
         Assert.Equal(["predefined 5"], old.Calls.Concat(recent.Calls));
 
-        new Vibration(null) { LogLevel = Vibration.Verbosity.Warning }.Vibrate(200, 1, cancel: false);
+        new Vibration(null) { LogLevel = Vibration.logLevel.Warning }.Vibrate(200, 1, cancel: false);
         Assert.Equal(["Vibrate (200, 1, False): Not initialized"], _host.Console.Lines);
     }
 
@@ -86,7 +86,8 @@ public class PlatformTests
 
         public void Vibrate(long[] pattern, int repeat) => Calls.Add($"legacy {string.Join(',', pattern)}");
 
-        public void VibrateOneShot(long milliseconds, int amplitude) => Calls.Add($"one-shot {milliseconds} {amplitude}");
+        public void VibrateOneShot(long milliseconds, int amplitude) =>
+            Calls.Add($"one-shot {milliseconds} {amplitude}");
 
         public void VibrateWaveform(long[] pattern, int[]? amplitudes, int repeat) =>
             Calls.Add($"waveform {string.Join(',', pattern)} ({string.Join(',', amplitudes ?? [])})");

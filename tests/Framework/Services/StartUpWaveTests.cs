@@ -76,8 +76,8 @@ public class StartUpWaveTests
     public void AnExtraConfigurationMayNotRepeatASlot()
     {
         Assert.True(ScriptableServiceLocatorConfigImpl.ValidateConfigs([], out _));
-        Assert.False(
-            ScriptableServiceLocatorConfigImpl.ValidateConfigs([new ScriptableJsonDataManagerConfig()], out var message));
+        Assert.False(ScriptableServiceLocatorConfigImpl.ValidateConfigs(
+            [new ScriptableJsonDataManagerConfig()], out var message));
         Assert.Equal("Duplicated type Orvane.IDataManager", message);
     }
 

@@ -46,33 +46,35 @@ public class StartUpTests
         Assert.Equal(saved, files.Read(Preferences.FileName));
     }
 
+    // Each case spoils the shipped file in one place. Single quotes stand for double ones.
     [Theory]
-    [InlineData("store", "\"id\": \"gem_pack_1\"", "\"id\": \"gem_pack_0\"", "\"gem_pack_0\" is listed twice")]
-    [InlineData("store", "\"ad_fail_retry\"", "\"ad_retry\"", "\"ad_fail_retry\" is missing")]
-    [InlineData("store", "{ \"id\": \"ad_fail_retry\" }", "null", "\"entry 33\" has no id")]
-    [InlineData("store", "\"gem\": 80", "\"gems\": 80", "\"gem_pack_0\" names the unknown item \"gems\"")]
-    [InlineData("store", "\"gem\": 80", "\"gem\": -80", "\"gem_pack_0\" has a negative amount")]
-    [InlineData("store", "\"gem\": 80", "\"gem\": \"many\"", "items[4].gains.gem")]
-    [InlineData("store", "\"gem\": 20 ", "\"gold\": 20 ", "defaultBalances.gold")]
-    [InlineData("store", "\"name\": \"Gems\"", "\"gains\": { \"gem_pack_0\": 1 }", "cycle of gains: gem > gem_pack_0 > gem")]
-    [InlineData("store", "\"name\": \"Gold\"", "\"costs\": { \"gold\": 1 }", "cycle of costs: gold > gold")]
-    [InlineData("inventory", "\"gold\": 800", "\"gold\": -1", "\"skin_hero_3\" has a negative price")]
-    [InlineData("inventory", "\"skin_bomb_0\"]", "\"skin_hero_1\"]", "\"skin_hero_1\" is a second default")]
-    [InlineData("inventory", "\"skin_bomb_0\"]", "\"skin_bomb_9\"]", "\"skin_bomb_9\" is equipped by default but")]
-    [InlineData("inventory", "\"items\": [", "\"items\": [{\"id\":\"gem\",\"category\":\"c\",\"name\":\"n\",\"gold\":1},", "\"gem\" is a store item")]
-    [InlineData("audio", "\"clip\": \"click\"", "\"clip\": \"clack\"", "\"Click\" names the unknown clip")]
-    [InlineData("audio", "\"menu\", \"volume\": 0.", "\"menu\", \"volume\": 1.", "\"Menu\" needs a volume")]
-    [InlineData("audio", "\"entries\": [", "\"entries\": [{\"id\":\"Boo\",\"clip\":\"click\"},", "\"Boo\" is not a sound")]
-    [InlineData("remote-defaults", "0", "\"wide\"", "level_layout")]
+    [InlineData("store", "'id': 'gem_pack_1'", "'id': 'gem_pack_0'", "'gem_pack_0' is listed twice")]
+    [InlineData("store", "'ad_fail_retry'", "'ad_retry'", "'ad_fail_retry' is missing")]
+    [InlineData("store", "{ 'id': 'ad_fail_retry' }", "null", "'entry 33' has no id")]
+    [InlineData("store", "'gem': 80", "'gems': 80", "'gem_pack_0' names the unknown item 'gems'")]
+    [InlineData("store", "'gem': 80", "'gem': -80", "'gem_pack_0' has a negative amount")]
+    [InlineData("store", "'gem': 80", "'gem': 'many'", "items[4].gains.gem")]
+    [InlineData("store", "'gem': 20 ", "'gold': 20 ", "defaultBalances.gold")]
+    [InlineData("store", "'name': 'Gems'", "'gains': { 'gem_pack_0': 1 }", "cycle of gains: gem > gem_pack_0 > gem")]
+    [InlineData("store", "'name': 'Gold'", "'costs': { 'gold': 1 }", "cycle of costs: gold > gold")]
+    [InlineData("inventory", "'gold': 800", "'gold': -1", "'skin_hero_3' has a negative price")]
+    [InlineData("inventory", "'skin_bomb_0']", "'skin_hero_1']", "'skin_hero_1' is a second default")]
+    [InlineData("inventory", "'skin_bomb_0']", "'skin_bomb_9']", "'skin_bomb_9' is equipped by default but")]
+    [InlineData("inventory", "': [\n", "': [{'id':'gem','category':'c','name':'n','gold':1},", "'gem' is a store item")]
+    [InlineData("audio", "'clip': 'click'", "'clip': 'clack'", "'Click' names the unknown clip")]
+    [InlineData("audio", "'menu', 'volume': 0.", "'menu', 'volume': 1.", "'Menu' needs a volume")]
+    [InlineData("audio", "'entries': [", "'entries': [{'id':'Boo','clip':'click'},", "'Boo' is not a sound")]
+    [InlineData("remote-defaults", "0", "'wide'", "level_layout")]
     public void ABadConfigurationIsRefusedWithItsFileAndEntry(string name, string good, string bad, string problem)
     {
         var path = $"config/{name}.json";
-        var assets = Assets.Bundled.With(path, Assets.Bundled.ReadText(path).Replace(good, bad));
+        var text = Assets.Bundled.ReadText(path).Replace('"', '\'').Replace(good, bad).Replace('\'', '"');
+        var assets = Assets.Bundled.With(path, text);
 
         var error = Assert.Throws<ContentException>(() => TestGame.Start(setup: new HostSetup { Assets = assets }));
 
         Assert.Equal(path, error.File);
-        Assert.Contains(problem, error.Problem);
+        Assert.Contains(problem.Replace('\'', '"'), error.Problem);
     }
 
     [Theory]

@@ -1,6 +1,8 @@
 namespace Orvane;
 
-/// <summary>Shows an inventory item with its price and state. Its buttons only call back; they change nothing.</summary>
+/// <summary>
+/// Shows an inventory item with its price and state. Its buttons only call back; they change nothing.
+/// </summary>
 public sealed class InventoryItemView : ItemView<IInventoryItem>
 {
     public required SceneObject EquippedLayer { get; init; }

@@ -25,5 +25,6 @@ public sealed class ScriptableStoreManagerConfig(
     }
 
     /// <summary>An authoring aid: orders the items by id and drops those listed twice.</summary>
-    public void SortItems() => _items = [.. _items.Distinct().OrderBy(item => item.Id, StringComparer.InvariantCulture)];
+    public void SortItems() =>
+        _items = [.. _items.Distinct().OrderBy(item => item.Id, StringComparer.InvariantCulture)];
 }

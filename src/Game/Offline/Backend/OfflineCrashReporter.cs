@@ -1,6 +1,8 @@
 namespace App;
 
-/// <summary>Keeps the crash trail in the file that the console's errors go to, so a failure follows its trail.</summary>
+/// <summary>
+/// Keeps the crash trail in the file that the console's errors go to, so a failure follows its trail.
+/// </summary>
 public sealed class OfflineCrashReporter(IFileStore files) : ICrashReporterSdk
 {
     public const string FileName = "game.log";

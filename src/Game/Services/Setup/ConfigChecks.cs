@@ -18,7 +18,7 @@ internal readonly struct ConfigChecks(string file)
         foreach (var entry in entries)
         {
             var id = entry is null ? "" : getId(entry);
-            Require(!string.IsNullOrWhiteSpace(id), FormattableString.Invariant($"entry {byId.Count + 1}"), "has no id");
+            Require(!string.IsNullOrWhiteSpace(id), $"entry {byId.Count + 1}", "has no id");
             Require(byId.TryAdd(id, entry), id, "is listed twice");
         }
 

@@ -12,11 +12,12 @@ internal sealed record InventoryFile(string[] DefaultEquippedItems, InventoryFil
     public static ScriptableInventoryManagerConfigImpl Load(Assets assets, IStoreManagerConfig store)
     {
         var file = assets.ReadJson<InventoryFile>(Path);
+        var entries = Check.Index(file.Items, item => item.Id, ConfigChecks.IdsOf(typeof(InventoryItemId)));
         var storeIds = store.Items.Select(item => item.Id).ToHashSet();
         var gold = new ScriptableItemImpl(StoreItemId.Gold);
 
         var items = new Dictionary<string, ScriptableInventoryItemConfig>();
-        foreach (var (id, item) in Check.Index(file.Items, item => item.Id, ConfigChecks.IdsOf(typeof(InventoryItemId))))
+        foreach (var (id, item) in entries)
         {
             Check.Require(!storeIds.Contains(id), id, "is a store item already");
             Check.Require(item.Category.Length > 0 && item.Name.Length > 0, id, "needs a category and a name");

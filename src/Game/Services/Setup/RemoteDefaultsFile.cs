@@ -5,7 +5,8 @@ using Orvane.Internal;
 namespace App;
 
 /// <summary>The value of each remote-configuration key that the game reads, until a fetched one replaces it.</summary>
-internal sealed record RemoteDefaultsFile([property: JsonPropertyName(RemoteDefaultsFile.LevelLayoutKey)] int LevelLayout)
+internal sealed record RemoteDefaultsFile(
+    [property: JsonPropertyName(RemoteDefaultsFile.LevelLayoutKey)] int LevelLayout)
 {
     /// <summary>The index of the HUD layout that the level screen shows.</summary>
     public const string LevelLayoutKey = "level_layout";
