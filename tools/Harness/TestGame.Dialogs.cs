@@ -6,7 +6,7 @@ public sealed partial class TestGame
     public IEnumerable<string> Clicks =>
         Events.Where(e => e.Name == "track_click").Select(e => $"{e["screen"]}/{e["button"]}");
 
-    /// <summary>Opens a dialog from its real template, on a canvas of its own, and waits until it takes presses.</summary>
+    /// <summary>Opens a dialog from its real template on a new canvas, and waits until it takes presses.</summary>
     public T Open<T>(Action<T>? prepare = null) where T : Dialog
     {
         var dialog = Service<IDialogManager>().CreateDialog<T>(Add(new Canvas()));

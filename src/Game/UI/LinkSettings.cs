@@ -8,12 +8,16 @@ public sealed record LinkSettings(
 {
     public const string Path = "config/links.json";
 
-    public static LinkSettings Current => Host.Current.Assets.Parsed(Path, Read);
+    public static LinkSettings Current => Load(Host.Current.Assets);
+
+    /// <exception cref="ContentException">The file cannot be used.</exception>
+    public static LinkSettings Load(Assets assets) => assets.Parsed(Path, Read);
 
     private static LinkSettings Read(Assets assets, string path)
     {
         var links = assets.ReadJson<LinkSettings>(path);
-        foreach (var page in new[] { links.Policy, links.Help, links.Facebook, links.Twitter, links.TikTok, links.StorePage })
+        string[] pages = [links.Policy, links.Help, links.Facebook, links.Twitter, links.TikTok, links.StorePage];
+        foreach (var page in pages)
         {
             if (!Links.IsAllowed(page))
                 throw new ContentException(path, $"\"{page}\" is not a web address");

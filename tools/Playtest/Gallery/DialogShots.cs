@@ -8,7 +8,7 @@ internal static class DialogShots
     public static IEnumerable<Shot> All =>
     [
         Of<InfoDialog>("info", dialog => dialog.Content = "No ads"),
-        Of<InfoDialog>("info-long", dialog => dialog.Content = "The store could not finish this purchase. Try again later."),
+        Of<InfoDialog>("info-long", dialog => dialog.Content = "The store could not finish this purchase for you."),
         Of<PauseDialog>("pause", play: game => game.Click("sound")),
         Of<NotEnoughDialog>("not-enough-gold"),
         Of<NotEnoughDialog>("not-enough-gems", dialog => dialog.Type = NotEnoughDialog.DialogType.NotEnoughGem),
@@ -22,7 +22,7 @@ internal static class DialogShots
         Of<FreeSkinDialog>("free-skin", dialog => dialog.Skin = CharacterSkin.Serena),
         Of<RateDialog>("rate"),
         Of<RateDialog>("rate-chosen", play: game => game.Click("star-4")),
-        Of<FeedbackDialog>("feedback", play: game => game.Type("More crème brûlée levels, please! Ещё! The crab is rude.")),
+        Of<FeedbackDialog>("feedback", play: game => game.Type("More crème brûlée levels, please! Ещё!")),
         Of<SettingsDialog>("settings", play: game => game.Click("music")),
     ];
 

@@ -28,7 +28,10 @@ public sealed partial class FeedbackDialog
                 Position = new(58, 140),
             },
             _inputField,
-            new TextButton("send", OnSendButtonPressed, "SEND", Tone.Green, 260, 84, "send") { Position = new(0, -178) },
+            new TextButton("send", OnSendButtonPressed, "SEND", Tone.Green, 260, 84, "send")
+            {
+                Position = new(0, -178),
+            },
             new CloseButton(OnCloseButtonPressed),
         },
     };

@@ -14,7 +14,11 @@ public static class InfoDialogTemplate
                 new Plate(PlateKind.Card, 470, 152)
                 {
                     Position = new(0, 42),
-                    Children = { new Icon("notice", 104) { Position = new(-160, -4), Components = { new Bob() } }, content },
+                    Children =
+                    {
+                        new Icon("notice", 104) { Position = new(-160, -4), Components = { new Bob() } },
+                        content,
+                    },
                 },
                 ok,
             },

@@ -25,7 +25,11 @@ public sealed partial class LevelCompletedDialog
                     }),
                 },
             },
-            new RewardCard("coin", $"{REWARD_GOLD}", 180) { Position = new(50, 101), Components = { new PopIn(0.25f) } },
+            new RewardCard("coin", $"{REWARD_GOLD}", 180)
+            {
+                Position = new(50, 101),
+                Components = { new PopIn(0.25f) },
+            },
             new RewardCard("gem", $"{REWARD_GEM}", 180) { Position = new(240, 101), Components = { new PopIn(0.4f) } },
             (_rewardNormalLayer = new Plate(PlateKind.Card, 370, 96)
             {

@@ -9,7 +9,7 @@ public enum LevelFailedDialogResult
     Buy,
 }
 
-/// <summary>Offers a second chance at a lost level: a revive for an ad, the booster shop, a restart or giving up.</summary>
+/// <summary>A second chance at a lost level: revive for an ad, buy boosters, restart or give up.</summary>
 public sealed partial class LevelFailedDialog : Dialog<LevelFailedDialogResult>
 {
     [Inject] private readonly IStoreManager _storeManager = null!;

@@ -15,7 +15,10 @@ public sealed partial class NotEnoughDialog
             new Spotlight(520, 190) { Position = new(0, 14) },
             (_coinLayer = Offer("You don't have enough gold.", "gold-1", _coinText)),
             (_gemLayer = Offer("You don't have enough gems.", "gems-1", _gemText)),
-            new TextButton("shop", OnShopButtonPressed, "SHOP", Tone.Blue, 220, 84, "cart") { Position = new(-150, -154) },
+            new TextButton("shop", OnShopButtonPressed, "SHOP", Tone.Blue, 220, 84, "cart")
+            {
+                Position = new(-150, -154),
+            },
             new TextButton("ads", OnWatchAdsButtonPressed, "GET FREE", Tone.Green, 280, 84, "ad")
             {
                 Position = new(120, -154),

@@ -31,7 +31,10 @@ public sealed partial class PauseDialog
             {
                 Position = new(-129, -26),
             },
-            new TextButton("menu", OnMenuButtonPressed, "MENU", Tone.Blue, 242, 74, "home") { Position = new(129, -26) },
+            new TextButton("menu", OnMenuButtonPressed, "MENU", Tone.Blue, 242, 74, "home")
+            {
+                Position = new(129, -26),
+            },
             new TextButton("continue", OnContinueButtonPressed, "CONTINUE", Tone.Green, 380, 100, "play")
             {
                 Position = new(0, -142),

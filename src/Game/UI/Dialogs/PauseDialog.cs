@@ -8,7 +8,7 @@ public enum PauseDialogResult
     GoToMenu,
 }
 
-/// <summary>Covers a paused level: go on, restart or leave, with the audio switches, the help page and the shop.</summary>
+/// <summary>Covers a paused level: go on, restart or leave, with audio switches, help and the shop.</summary>
 public sealed partial class PauseDialog : Dialog<PauseDialogResult>
 {
     [Inject] private readonly IAudioManager _audioManager = null!;

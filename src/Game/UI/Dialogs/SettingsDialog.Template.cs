@@ -7,6 +7,7 @@ public sealed partial class SettingsDialog
     private readonly SwitchImage _musicImage = new();
     private readonly SwitchImage _soundImage = new();
     private readonly SwitchImage _notificationImage = new() { Size = new(60, 32) };
+    private readonly Label _languageText = new("EN", TextStyles.Heading(24));
     private readonly Label _versionText = new("", TextStyles.Body(20) with { Color = Palette.FaintInk })
     {
         Size = new(500, 30),
@@ -22,7 +23,7 @@ public sealed partial class SettingsDialog
             Switch(-Column, "music", OnMusicButtonPressed, "Music", _musicImage),
             Switch(Column, "sound", OnSoundButtonPressed, "Sound", _soundImage),
             Locked(-Column, "notification", OnNotificationButtonPressed, "bell", "Notifications", _notificationImage),
-            Locked(Column, "language", OnLanguageButtonPressed, "globe", "Language", new Label("EN", TextStyles.Heading(24))),
+            Locked(Column, "language", OnLanguageButtonPressed, "globe", "Language", _languageText),
             Link(0, "facebook", OnFacebookButtonPressed, "friends", Tone.Blue, "Community"),
             Link(1, "twitter", OnTwitterButtonPressed, "chat", Tone.Orange, "News"),
             Link(2, "tiktok", OnTikTokButtonPressed, "camera", Tone.Red, "Videos"),
@@ -34,7 +35,7 @@ public sealed partial class SettingsDialog
 
     public static SceneObject Template() => DialogRoot.Of(new SettingsDialog(), dialog => dialog._dialogLayer);
 
-    private static Button Switch(float x, string name, Action onClick, string text, SwitchImage state) => new(name, onClick)
+    private static Button Switch(float x, string name, Action press, string text, Widget state) => new(name, press)
     {
         Size = new(336, 104),
         Position = new(x, 140),
@@ -42,7 +43,11 @@ public sealed partial class SettingsDialog
         {
             new Plate(PlateKind.Tile, 336, 104),
             new Icon(name, 56) { Position = new(-122, 5) },
-            new Label(text, TextStyles.Heading(30) with { Align = TextAlign.Left }) { Size = new(120, 44), Position = new(-24, 5) },
+            new Label(text, TextStyles.Heading(30) with { Align = TextAlign.Left })
+            {
+                Size = new(120, 44),
+                Position = new(-24, 5),
+            },
             new Widget { Position = new(98, 5), Children = { state } },
         },
     };

@@ -3,7 +3,8 @@ namespace App;
 /// <summary>A rounded surface of any size to put things on.</summary>
 public class Plate : Image
 {
-    public Plate(PlateKind kind, float width, float height) : base(PictureOf(kind)) => Size = new Vector2(width, height);
+    public Plate(PlateKind kind, float width, float height) : base(PictureOf(kind)) =>
+        Size = new Vector2(width, height);
 
     private static string PictureOf(PlateKind kind) => kind switch
     {
