@@ -29,7 +29,7 @@ public sealed partial class LuckyWheelDialog
             foreach (var (i, segment) in segments.Index())
             {
                 if (segment is not { Amount: > 0, Weight: >= 0 })
-                    throw new ContentException(path, $"segment {i + 1} needs an amount above 0 and a weight of 0 or more");
+                    throw new ContentException(path, $"segment {i + 1} has no amount, or a weight below 0");
                 if (!assets.Atlas.Sprites.ContainsKey($"icons/{segment.Icon}"))
                     throw new ContentException(path, $"segment {i + 1}: there is no icon \"{segment.Icon}\"");
             }

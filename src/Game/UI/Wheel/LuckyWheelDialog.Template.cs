@@ -6,7 +6,12 @@ public sealed partial class LuckyWheelDialog
     private readonly LuckyWheelItem _prize = new(136) { Name = "prize", Position = new(0, 24) };
     private readonly WheelResultLayer _resultLayer = new();
     private readonly ShopTicketLuckyWheelLayer _shopTicketLayer = new() { IsActive = false };
-    private readonly Label _remainTimeText = new("", TextStyles.Heading(26)) { Size = new(400, 40), Position = new(0, -112) };
+
+    private readonly Label _remainTimeText = new("", TextStyles.Heading(26))
+    {
+        Size = new(400, 40),
+        Position = new(0, -112),
+    };
 
     private readonly CurrencyBar _ticketBar = new(StoreItemId.LuckyWheelTicket, "shop", 230, countSeconds: 0.4f)
     {
@@ -16,6 +21,7 @@ public sealed partial class LuckyWheelDialog
     private readonly Widget _freeSpinLayer;
     private readonly Widget _watchAdsLayer;
     private readonly Widget _claimLayer;
+
     private readonly Widget _goodLuckText = new Label("GOOD LUCK!", TextStyles.Heading(44))
     {
         Size = new(380, 70),
@@ -70,7 +76,7 @@ public sealed partial class LuckyWheelDialog
             new Icon("gold-2", 140) { Position = new(-128, 8) },
             new Icon("gems-2", 140) { Position = new(128, 8) },
             new Icon("gift", 150) { Position = new(0, 26), Components = { new Bob(6) } },
-            new Label("Every spin wins a prize!", TextStyles.Outlined(26)) { Size = new(390, 40), Position = new(0, -84) },
+            new Label("Every spin wins a prize!", TextStyles.Outlined(26)) { Position = new(0, -84) },
         },
     };
 
@@ -95,7 +101,8 @@ public sealed partial class LuckyWheelDialog
                 },
             },
             new TextButton("claim", OnClaimButtonPressed, "CLAIM", Tone.Blue, 160, 84) { Position = new(-132, -140) },
-            new TextButton("watch_ads_x2_reward", OnWatchAdsX2RewardButtonPressed, "CLAIM x2", Tone.Green, 250, 84, "ad")
+            new TextButton(
+                "watch_ads_x2_reward", OnWatchAdsX2RewardButtonPressed, "CLAIM x2", Tone.Green, 250, 84, "ad")
             {
                 Position = new(86, -140),
                 Components = { new Pulse() },

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace App;
 
-/// <summary>A prize's picture with its amount below: on a segment of the wheel, and wherever the win is shown.</summary>
+/// <summary>A prize's picture with its amount below: on a segment of the wheel, or as the win.</summary>
 public sealed class LuckyWheelItem : Widget
 {
     private readonly Image _iconImage;

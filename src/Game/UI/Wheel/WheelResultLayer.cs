@@ -14,7 +14,13 @@ public sealed class WheelResultLayer : Widget
         Anchor = Anchor.Fill;
         IsActive = false;
         Children.Add(
-            [Image.Solid(Palette.Shade.WithAlpha(0.86f), blocksPointer: true), _skeletonAnimation, new Confetti(), _prize, _ribbon]);
+        [
+            Image.Solid(Palette.Shade.WithAlpha(0.9f), blocksPointer: true),
+            _skeletonAnimation,
+            new Confetti(),
+            _prize,
+            _ribbon,
+        ]);
     }
 
     /// <summary>Shows the prize, and returns the seconds that the celebration takes.</summary>

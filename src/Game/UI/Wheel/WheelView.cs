@@ -35,7 +35,8 @@ public sealed class WheelView : Widget, IUpdatable
         foreach (var (i, segment) in segments.Index())
         {
             var angle = i * SegmentDegrees;
-            _wheelLayer.AddChild(new LuckyWheelItem(90) { Position = Spoke(angle, 178), Rotation = angle }).Show(segment);
+            var item = new LuckyWheelItem(90) { Position = Spoke(angle, 178), Rotation = angle };
+            _wheelLayer.AddChild(item).Show(segment);
         }
 
         for (var i = 0; i < BulbCount; i++)

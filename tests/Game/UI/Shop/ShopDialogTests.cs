@@ -1,4 +1,5 @@
 using App;
+using TabType = App.ShopDialog.TabType;
 
 namespace Tests;
 
@@ -34,7 +35,7 @@ public sealed class ShopDialogTests
     [Fact]
     public void AGemPackPaysOnlyWhenItIsBought()
     {
-        var game = Open(ShopDialog.TabType.Gem);
+        var game = Open(TabType.Gem);
         var gems = game.Service<IStoreManager>().GetGain("gem_pack_4", "gem");
         var card = game.FindWidget("gem_pack_4")!.FindInParents<GemShopItem>()!;
         Assert.Equal((gems, game.Service<IIapManager>().GetItemPrice("gem_pack_4")), (card.Amount, card.Cost));
@@ -55,7 +56,7 @@ public sealed class ShopDialogTests
     [Fact]
     public void RemovingAdsIsSilentEitherWay()
     {
-        var game = Open(ShopDialog.TabType.Gem);
+        var game = Open(TabType.Gem);
         game.Click("remove_ads");
         game.CancelPurchase();
         game.Wait(1);
@@ -70,7 +71,7 @@ public sealed class ShopDialogTests
     [Fact]
     public void FreeOffersPayOnlyForAWholeAd()
     {
-        var game = Open(ShopDialog.TabType.Gem);
+        var game = Open(TabType.Gem);
         foreach (var (tab, offer) in new[] { ("tab-gem", "ad_gem_shop"), ("tab-booster", "ads-fire") })
         {
             game.Click(tab);
@@ -96,7 +97,7 @@ public sealed class ShopDialogTests
     [InlineData("buy-bomb", BoosterType.Bomb, 2, "conv_booster_buy_1")]
     public void ADoubleClickWithGoldForOneBoosterOfferBuysOne(string button, BoosterType type, int amount, string sent)
     {
-        var game = Open(ShopDialog.TabType.Booster, gold: 400);
+        var game = Open(TabType.Booster, gold: 400);
         game.Click(button);
         game.Click(button);
 
@@ -106,10 +107,10 @@ public sealed class ShopDialogTests
     }
 
     [Theory]
-    [InlineData(ShopDialog.TabType.Booster, "buy-heart", ShopDialog.TabType.Gold, RewardInfoDialog.DialogType.RewardCoin)]
-    [InlineData(ShopDialog.TabType.Gold, "gold_pack_5", ShopDialog.TabType.Gem, RewardInfoDialog.DialogType.RewardGem)]
+    [InlineData(TabType.Booster, "buy-heart", TabType.Gold, RewardInfoDialog.DialogType.RewardCoin)]
+    [InlineData(TabType.Gold, "gold_pack_5", TabType.Gem, RewardInfoDialog.DialogType.RewardGem)]
     public void ARefusalLeadsBackToAnAdOrToTheTabOfWhatIsLacking(
-        ShopDialog.TabType tab, string offer, ShopDialog.TabType lacking, RewardInfoDialog.DialogType reward)
+        TabType tab, string offer, TabType lacking, RewardInfoDialog.DialogType reward)
     {
         var game = Open(tab, gold: 399);
         var shop = game.Expect<ShopDialog>();
@@ -137,7 +138,7 @@ public sealed class ShopDialogTests
     [Fact]
     public void BarsCountToTheLatestBalanceAndStopWithTheShop()
     {
-        var game = Open(ShopDialog.TabType.Gold);
+        var game = Open(TabType.Gold);
         var store = game.Service<IStoreManager>();
         var (goldBar, gemBar) = (game.Find<GoldBar>()!, game.Find<GemBar>()!);
         var (price, gold) = (store.GetCost("gold_pack_2", "gem"), store.GetGain("gold_pack_2", "gold"));
@@ -170,7 +171,7 @@ public sealed class ShopDialogTests
         Assert.Equal(BoosterOffer.Path, Assert.Throws<ContentException>(() => BoosterOffer.All).File);
     }
 
-    private static TestGame Open(ShopDialog.TabType tab, int gold = 0)
+    private static TestGame Open(TabType tab, int gold = 0)
     {
         var game = TestGame.Start(save => (save.Gold, save.Gems) = (gold, 0));
         game.Open<ShopDialog>(shop => shop.ShowTab(tab));

@@ -62,7 +62,8 @@ public sealed class LuckyWheelDialogTests
 
         game.Click("close");
         Assert.Equal(LuckyWheelDialogResult.Cancel, game.Await(dialog.GetResult()));
-        Assert.Equal(new[] { "spin", "claim", TicketAd, "close" }.Select(name => $"lucky_wheel_dialog/{name}"), game.Clicks);
+        string[] clicks = ["spin", "claim", TicketAd, "close"];
+        Assert.Equal(clicks.Select(name => $"lucky_wheel_dialog/{name}"), game.Clicks);
     }
 
     [Fact]
@@ -153,8 +154,8 @@ public sealed class LuckyWheelDialogTests
         game.Click("shop");
         game.Click(Pack);
         game.Click("close-tickets");
-        Assert.Equal(
-            ("spin highlight", store.GetGain(Pack, Ticket), 0), (Phase(game), game.Balance(Ticket), game.Balance("gem")));
+        Assert.Equal("spin highlight", Phase(game));
+        Assert.Equal((store.GetGain(Pack, Ticket), 0), (game.Balance(Ticket), game.Balance("gem")));
     }
 
     [Theory]
@@ -167,7 +168,8 @@ public sealed class LuckyWheelDialogTests
     {
         _ = new TestHost(SetupWith(TableWonBy(0).Replace(good, bad)));
 
-        Assert.Equal(LuckyWheelDialog.Config.Path, Assert.Throws<ContentException>(() => LuckyWheelDialog.Config.All).File);
+        var refusal = Assert.Throws<ContentException>(() => LuckyWheelDialog.Config.All);
+        Assert.Equal(LuckyWheelDialog.Config.Path, refusal.File);
     }
 
     private static TestGame Open(int winner = 0, bool skipsInterstitials = true)
