@@ -1,0 +1,81 @@
+namespace App;
+
+/// <summary>Sells helpers for this play on the helper screen, until the player starts the level.</summary>
+internal sealed class HelperFlow(LevelPlay play, HelperScreen screen) : LevelFlow(play)
+{
+    [Inject] private readonly IAnalyticsManager _analyticsManager = null!;
+    [Inject] private readonly IStoreManager _storeManager = null!;
+
+    /// <summary>A cost of 0 is paid with an ad.</summary>
+    private (IntroHelperType Type, int Cost)[] Offers =>
+    [
+        (IntroHelperType.HeartX5, 300),
+        View.HasBosses ? (IntroHelperType.SpeedBombFireX2, 500) : (IntroHelperType.ThroughBomb_ThroughBlock_Shield, 300),
+        (IntroHelperType.HeartX3, 0),
+    ];
+
+    public async Task Run()
+    {
+        foreach (var (button, offer) in screen.Buttons.Zip(Offers))
+        {
+            (button.Type, button.Cost) = offer;
+            button.Pressed = () => Buy(button).Forget();
+        }
+
+        var go = new TaskCompletionSource();
+        screen.GoPressed = () => go.TrySetResult();
+        screen.IsActive = true;
+        ShowBalance();
+        _analyticsManager.PushScreen("intro_helper");
+
+        await go.Task;
+
+        _analyticsManager.PopScreen();
+        screen.IsActive = false;
+
+        // The way to more gold leads through the shop, which sells boosters too.
+        View.ApplyShopBooster();
+    }
+
+    private static string ItemOf(IntroHelperType type) => type switch
+    {
+        IntroHelperType.HeartX5 => StoreItemId.IntroBoosterHeartX5,
+        IntroHelperType.ThroughBomb_ThroughBlock_Shield => StoreItemId.IntroBoosterMoveShield,
+        IntroHelperType.HeartX3 => StoreItemId.IntroBoosterHeartX3,
+        IntroHelperType.SpeedBombFireX2 => StoreItemId.IntroBoosterStatsX2,
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
+    };
+
+    private async Task Buy(IntroHelperButton button)
+    {
+        var item = ItemOf(button.Type);
+        if (await (button.Cost == 0 ? PayWithAd(item) : PayWithGold(item)))
+        {
+            button.IsPurchasable = false;
+            View.ApplyIntroHelper(button.Type);
+            Play.Report.CountHelper(button.Type);
+        }
+
+        ShowBalance();
+    }
+
+    private async Task<bool> PayWithGold(string item)
+    {
+        if (_storeManager.Purchase(item).Success)
+            return true;
+
+        await OfferGold();
+        return false;
+    }
+
+    private async Task<bool> PayWithAd(string item)
+    {
+        if (!await Steps.WatchRewardedAd(Play.Canvas))
+            return false;
+
+        _storeManager.Purchase(item);
+        return true;
+    }
+
+    private void ShowBalance() => screen.Balance = _storeManager.GetBalance(StoreItemId.Gold);
+}

@@ -1,0 +1,36 @@
+namespace App;
+
+/// <summary>The ways out of the level screen. Past the first level, each shows an ad while the screen is covered.</summary>
+internal sealed class LeaveFlow(LevelPlay play) : LevelFlow(play)
+{
+    [Inject] private readonly IAdsManager _adsManager = null!;
+    [Inject] private readonly ILevelService _levelService = null!;
+    [Inject] private readonly ISceneManager _sceneLoader = null!;
+    [Inject] private readonly IStoreManager _storeManager = null!;
+
+    /// <summary>Charges the play cost and goes to the level, or offers gold until the player can pay or gives up.</summary>
+    public async Task TryPlayLevel(int level)
+    {
+        while (!_storeManager.TryRemoveBalance(StoreItemId.Gold, Constant.PLAY_COST))
+        {
+            switch (await OfferGold())
+            {
+                case NotEnoughDialogResult.Close:
+                    await GoBack();
+                    return;
+                case NotEnoughDialogResult.WatchAds:
+                    await ShowReward(RewardInfoDialog.DialogType.RewardCoin);
+                    break;
+            }
+        }
+
+        await _sceneLoader.OpenLevel(level, ShowInterstitial);
+    }
+
+    public Task GoToMenuScene() => _sceneLoader.OpenMenu(ShowInterstitial);
+
+    /// <summary>Goes to the map, or to the menu while no level has been won.</summary>
+    public Task GoBack() => _levelService.MaxLevel == 0 ? GoToMenuScene() : _sceneLoader.OpenMap(ShowInterstitial);
+
+    public Task ShowInterstitial() => Play.Level > 0 ? _adsManager.ShowInterstitialAd() : Task.CompletedTask;
+}

@@ -1,0 +1,46 @@
+namespace App;
+
+/// <summary>One arrangement of the counters, the timer and the boss bar, with the framing of the map that suits it.</summary>
+public sealed class LevelSceneLayout : Widget
+{
+    /// <summary>On a map that scrolls, every part of the HUD can lie over ground, which must show through.</summary>
+    public const float Opacity = 0.86f;
+
+    private LevelSceneLayout(StatsLayer stats, BossStats bossStats)
+    {
+        Anchor = Anchor.Fill;
+        Alpha = Opacity;
+        StatsLayer = AddChild(stats);
+        Timer = AddChild(new LevelTimer { Position = new(0, 327) });
+        BossStats = AddChild(bossStats);
+    }
+
+    /// <summary>The rows of the map that the camera shows.</summary>
+    public float UnitSize { get; private init; }
+
+    /// <summary>How far the map is shifted against the camera, in cells.</summary>
+    public Vector2 ViewOffset { get; private init; }
+
+    public StatsLayer StatsLayer { get; }
+
+    public LevelTimer Timer { get; }
+
+    public BossStats BossStats { get; }
+
+    /// <summary>Everything in a strip along the top, with the map below it.</summary>
+    public static LevelSceneLayout TopStrip() => new(
+        new StatsLayer(step: new(110, 0)) { Position = new(-572, 327) },
+        new BossStats { Position = new(282, 327) })
+    {
+        UnitSize = 10,
+        ViewOffset = new(0, -0.45f),
+    };
+
+    /// <summary>The counters down the left edge and the boss bar along the bottom, around a larger map.</summary>
+    public static LevelSceneLayout SideColumn() => new(
+        new StatsLayer(step: new(0, -52)) { Position = new(-572, 327) },
+        new BossStats { Position = new(0, -325) })
+    {
+        UnitSize = 9.2f,
+    };
+}

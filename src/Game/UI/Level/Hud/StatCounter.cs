@@ -1,0 +1,26 @@
+namespace App;
+
+/// <summary>One of the HUD's counters. It jumps when its value changes.</summary>
+internal sealed class StatCounter : Widget
+{
+    private readonly Counter _counter;
+    private Tween? _jump;
+
+    public StatCounter(BoosterType type) => _counter = AddChild(new Counter(Icon.NameOf(type), "x0", 96, 38));
+
+    public int Value
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            _counter.Label.Text = $"x{value}";
+            _jump?.Kill();
+            Scale = new Vector2(1.25f);
+            _jump = this.ScaleTo(1, 0.3f);
+        }
+    }
+}

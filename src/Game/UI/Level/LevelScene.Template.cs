@@ -1,0 +1,34 @@
+namespace App;
+
+public sealed partial class LevelScene
+{
+    private readonly LevelWorld _world = new();
+    private readonly Image _bg = new() { Anchor = Anchor.Fill, Stretches = true };
+    private readonly LevelSceneLayout[] _layouts = [LevelSceneLayout.TopStrip(), LevelSceneLayout.SideColumn()];
+    private readonly IntroBanner _introLayer = new() { IsActive = false };
+    private readonly HelperScreen _introHelperLayer = new() { IsActive = false };
+    private readonly BossThemeTransition _themeTransition = new() { IsActive = false };
+    private readonly ControllerLayer _controllerLayer;
+    private readonly Canvas _canvas;
+
+    private LevelScene()
+    {
+        _controllerLayer = new ControllerLayer(OnPauseButtonPressed, OnBoosterButtonPressed) { IsActive = false };
+
+        // The counters lie over the helper screen's shade, so that the player sees what a helper adds.
+        _canvas = new Canvas
+        {
+            Children = { _introLayer, _introHelperLayer, _layouts, _controllerLayer, _themeTransition },
+            Components = { this, new AppOpenAdOnResume() },
+        };
+    }
+
+    public static SceneObject Create()
+    {
+        var screen = new LevelScene();
+        return new SceneObject(SceneName)
+        {
+            Children = { new Canvas(order: -1) { Children = { screen._bg } }, screen._world, screen._canvas },
+        };
+    }
+}

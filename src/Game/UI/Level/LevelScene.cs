@@ -1,0 +1,161 @@
+namespace App;
+
+/// <summary>
+/// The screen around one play of a level. It shows what the level host reports, and starts the flows that open, pause
+/// and end the play. Every play, a restart too, loads a fresh one.
+/// </summary>
+public sealed partial class LevelScene : Component, IUpdatable
+{
+    public const string SceneName = "LevelScene";
+
+    private const float SecondsPerHint = 4;
+    private const float ClockOfferSeconds = 40;
+
+    [Inject] private readonly IAnalyticsManager _analyticsManager = null!;
+    [Inject] private readonly ILogManager _logManager = null!;
+    [Inject] private readonly IRemoteConfigManager _remoteConfigManager = null!;
+
+    private readonly ObserverHandle _handle = new();
+    private LevelPlay? _play;
+    private bool _triggerMidHelperClock;
+
+    public LevelView View => _world.View;
+
+    public bool IsPaused
+    {
+        get => View.IsPaused;
+        set => View.IsPaused = value;
+    }
+
+    /// <summary>The index of the level being played.</summary>
+    public int Level => Play.Level;
+
+    public int LayoutIndex { get; private set; }
+
+    public LevelSceneLayout Layout => _layouts[LayoutIndex];
+
+    private LevelPlay Play => _play ?? throw new InvalidOperationException("No level has been loaded");
+
+    /// <summary>Builds the level and leaves it paused for <see cref="ShowFlows"/>.</summary>
+    public void LoadLevel(int level)
+    {
+        _logManager.Log();
+        _play = new LevelPlay(level, View, _canvas);
+        _play.Report.Start();
+
+        View.LoadLevel(level, new MultipleInputDetector(new KeyboardInputDetector(), _controllerLayer.Input));
+        IsPaused = true;
+        UpdateStats();
+        Layout.Timer.Show(View.RemainingTime);
+        Layout.BossStats.IsActive = View.HasBosses;
+        _bg.Sprite = View.Config.Bg;
+        _controllerLayer.ExplainsKeys = level == 0;
+    }
+
+    /// <summary>Runs the intro banner, then the helper screen or the first level's hints, and starts the level.</summary>
+    public async Task ShowFlows()
+    {
+        await (View.HasBosses ? _introLayer.AnnounceBoss(Layout.BossStats.BossName) : _introLayer.AnnounceStage(Level));
+        if (Level > 0)
+            await new HelperFlow(Play, _introHelperLayer).Run();
+        else
+            ShowTutorial(CharacterDialog.FindAndDestroyGate, CharacterDialog.KillAllEnemies);
+
+        IsPaused = false;
+        _controllerLayer.IsActive = true;
+    }
+
+    /// <summary>Rebuilds the level in place, within the same play.</summary>
+    public void RestartLevel() => View.ResetLevel();
+
+    public void OnPauseButtonPressed()
+    {
+        Steps.Press("pause");
+        new PauseFlow(Play).ShowPauseDialog().Forget();
+    }
+
+    public void OnBoosterButtonPressed()
+    {
+        Steps.Press("booster");
+        new PauseFlow(Play).ShowBoosterShop().Forget();
+    }
+
+    void IUpdatable.Update(float delta)
+    {
+        if (IsPaused || _play is null)
+            return;
+
+        _play.Report.Elapsed += delta;
+        var remaining = View.RemainingTime;
+        Layout.Timer.Show(remaining);
+        if (remaining <= ClockOfferSeconds && !_triggerMidHelperClock)
+        {
+            _triggerMidHelperClock = true;
+            _controllerLayer.ClockButton.IsActive = true;
+        }
+    }
+
+    protected override void Awake()
+    {
+        ServiceLocator.Instance.ResolveInjection(this);
+        _analyticsManager.PushScreen("level_scene");
+        SelectLayout(_remoteConfigManager.GetLong(RemoteDefaultsFile.LevelLayoutKey));
+
+        var clock = _controllerLayer.ClockButton;
+        clock.Pressed = () => new ClockFlow(Play, clock).Run().Forget();
+        _handle.AddObserver(View.ObserverManager, new LevelObserver
+        {
+            LevelExitTriggered = OnExitOpened,
+            HealthBossChanged = health => Layout.BossStats.Health = health,
+            SkinBossChanged = skin => Layout.BossStats.Skin = skin,
+            StatsChanged = UpdateStats,
+            LevelCompleting = HideControls,
+            LevelCompleted = _ => new CompletionFlow(Play, _themeTransition).CompleteLevel().Forget(),
+            LevelFailing = HideControls,
+            LevelFailed = reason => new FailureFlow(Play, _controllerLayer).TryToReviveLevel(reason).Forget(),
+        });
+    }
+
+    protected override void OnDestroy()
+    {
+        _handle.Dispose();
+        _play?.Report.Close();
+        _analyticsManager.PopScreen();
+    }
+
+    private void SelectLayout(long index)
+    {
+        LayoutIndex = index >= 0 && index < _layouts.Length ? (int)index : 0;
+        foreach (var layout in _layouts)
+            layout.IsActive = layout == Layout;
+        _world.Viewport.UnitSize = Layout.UnitSize;
+        View.Object.WorldPosition = Layout.ViewOffset;
+    }
+
+    private void UpdateStats()
+    {
+        var (hero, stats) = (View.CharacterManager, Layout.StatsLayer);
+        stats.Fire = hero.GetStats(CharacterStats.BombFireLength);
+        stats.Bomb = hero.GetStats(CharacterStats.MaxBombCount);
+        stats.Speed = hero.GetStats(CharacterStats.Speed);
+        stats.Health = Held(BoosterType.Heart);
+        stats.Shield = Held(BoosterType.Shield);
+        _controllerLayer.ShieldButton.Count = Held(BoosterType.Shield);
+        _controllerLayer.ThroughBombButton.Count = Held(BoosterType.ThroughBomb);
+        _controllerLayer.ThroughSoftBlockButton.Count = Held(BoosterType.ThroughSoftBlock);
+
+        int Held(BoosterType type) =>
+            hero.BoosterManager.GetStackableBooster(type) + View.ShopBoosterManager.CountBooster(type);
+    }
+
+    private void OnExitOpened()
+    {
+        if (Level == 0)
+            ShowTutorial(CharacterDialog.WalkThroughTheGate);
+    }
+
+    private void ShowTutorial(params CharacterDialog[] hints) =>
+        View.ShowTutorial(hints.Length * SecondsPerHint, hints);
+
+    private void HideControls() => _controllerLayer.IsActive = false;
+}
