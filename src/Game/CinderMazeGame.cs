@@ -19,6 +19,7 @@ public sealed class CinderMazeGame
     {
         var host = Host.Current;
         host.Scenes.Register(SplashScene.SceneName, SplashScene.Create);
+        host.Scenes.Register(LevelScene.SceneName, LevelScene.Create);
         host.Scenes.Keep(NoticeLayer.Create());
         return host.Shared<CinderMazeGame>();
     }
