@@ -5,6 +5,14 @@ public sealed partial class TestGame
 {
     public LevelScene Level => Find<LevelScene>() ?? throw new InvalidOperationException("No level is open");
 
+    /// <summary>Starts with a remote configuration that asks for a HUD layout.</summary>
+    public static TestGame StartWithLayout(long layout)
+    {
+        var setup = new HostSetup();
+        setup.Files.Write(OfflineRemoteConfig.FileName, $$"""{ "level_layout": {{layout}} }""");
+        return Start(setup: setup);
+    }
+
     /// <summary>Opens a level by its index, and waits for its helper screen or, on the first level, for its controls.</summary>
     public TestGame OpenLevel(int level)
     {
@@ -24,6 +32,16 @@ public sealed partial class TestGame
             Click("go");
         WaitUntil(() => CanClick("pause"), "the controls");
         return this;
+    }
+
+    /// <summary>Lets the level run, with a hero whom nothing can hurt, until no more than these seconds are left.</summary>
+    public void RunClockDownTo(float seconds)
+    {
+        var view = Level.View;
+        view.CharacterManager.IsInvincible = true;
+        while (view.RemainingTime > seconds && !view.IsPaused)
+            Frame(FrameTime.LongestFrame);
+        view.CharacterManager.IsInvincible = false;
     }
 
     /// <summary>Has the running level won, and waits until the screen has heard of it.</summary>

@@ -6,6 +6,7 @@ internal static class GalleryCommand
     private static IEnumerable<Shot> Shots =>
     [
         .. StartUpShots.All,
+        .. LevelShots.All,
         .. DialogShots.All,
         .. ShopShots.All,
         .. AdShots.All,

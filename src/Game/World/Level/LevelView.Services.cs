@@ -21,6 +21,8 @@ public sealed partial class LevelView
 
     public ICharacterManager CharacterManager { get; private set; } = null!;
 
+    public IStateManager StateManager => _stateManager;
+
     protected override void Awake()
     {
         ServiceLocator.Instance.ResolveInjection(this);

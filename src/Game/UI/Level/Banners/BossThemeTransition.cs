@@ -3,8 +3,8 @@ namespace App;
 /// <summary>The banner that follows a boss's defeat and shows where the way leads next.</summary>
 public sealed class BossThemeTransition : Widget
 {
-    private const float CaptionDelay = 0.7f;
-    private const float CaptionFade = 0.25f;
+    private const float CaptionDelay = 1.2f;
+    private const float CaptionSeconds = 0.3f;
 
     private readonly RigView _animation = new("theme-banner");
     private readonly Label _caption = new("", TextStyles.Outlined(52) with { Color = Palette.Gold })
@@ -28,13 +28,9 @@ public sealed class BossThemeTransition : Widget
             return;
         }
 
-        var seconds = _animation.Rig.Play(profile.Banner, loop: false, completeCallback).Animation.Duration;
+        _animation.Rig.Play(profile.Banner, loop: false, completeCallback);
         _caption.Text = profile.Caption;
-        _caption.Alpha = 0;
-        this.Sequence()
-            .Wait(CaptionDelay)
-            .Then(_caption.FadeTo(1, CaptionFade))
-            .Wait(seconds - CaptionDelay - 3 * CaptionFade)
-            .Then(_caption.FadeTo(0, CaptionFade));
+        _caption.Scale = Vector2.Zero;
+        this.Sequence().Wait(CaptionDelay).Then(_caption.ScaleTo(1, CaptionSeconds, Ease.OutBack));
     }
 }

@@ -3,7 +3,7 @@ namespace App;
 /// <summary>Trades a rewarded ad for more level time.</summary>
 internal sealed class ClockFlow(LevelPlay play, MidHelperButton button) : LevelFlow(play)
 {
-    [Inject] private readonly IStoreManager _storeManager = null!;
+    private readonly IStoreManager _storeManager = Service<IStoreManager>();
 
     public async Task Run()
     {

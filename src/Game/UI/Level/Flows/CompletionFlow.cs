@@ -6,11 +6,11 @@ internal sealed class CompletionFlow(LevelPlay play, BossThemeTransition themeTr
     private const int BestRating = 5;
     private const string FeedbackSubject = "Cinder Maze";
 
-    [Inject] private readonly IAudioManager _audioManager = null!;
-    [Inject] private readonly IHeroSkinManager _heroSkinManager = null!;
-    [Inject] private readonly ILevelService _levelService = null!;
-    [Inject] private readonly ILogManager _logManager = null!;
-    [Inject] private readonly IRateManager _rateManager = null!;
+    private readonly IAudioManager _audioManager = Service<IAudioManager>();
+    private readonly IHeroSkinManager _heroSkinManager = Service<IHeroSkinManager>();
+    private readonly ILevelService _levelService = Service<ILevelService>();
+    private readonly ILogManager _logManager = Service<ILogManager>();
+    private readonly IRateManager _rateManager = Service<IRateManager>();
 
     public async Task CompleteLevel()
     {
@@ -74,13 +74,13 @@ internal sealed class CompletionFlow(LevelPlay play, BossThemeTransition themeTr
         }
     }
 
-    private async Task TransitionTheme(MonsterSkin skin)
+    /// <summary>The banner ends on a picture of the next world, which stays until the fade has covered it.</summary>
+    private Task TransitionTheme(MonsterSkin skin)
     {
         var played = new TaskCompletionSource();
         _audioManager.PlayMusic(Audio.TransitionTheme);
         themeTransition.IsActive = true;
         themeTransition.Show(skin, played.SetResult);
-        await played.Task;
-        themeTransition.IsActive = false;
+        return played.Task;
     }
 }

@@ -5,8 +5,8 @@ internal sealed class FailureFlow(LevelPlay play, SceneObject controllerLayer) :
 {
     private const int HeartsForAd = 2;
 
-    [Inject] private readonly IAudioManager _audioManager = null!;
-    [Inject] private readonly ILogManager _logManager = null!;
+    private readonly IAudioManager _audioManager = Service<IAudioManager>();
+    private readonly ILogManager _logManager = Service<ILogManager>();
 
     private enum FailResult
     {

@@ -3,8 +3,8 @@ namespace App;
 /// <summary>Sells helpers for this play on the helper screen, until the player starts the level.</summary>
 internal sealed class HelperFlow(LevelPlay play, HelperScreen screen) : LevelFlow(play)
 {
-    [Inject] private readonly IAnalyticsManager _analyticsManager = null!;
-    [Inject] private readonly IStoreManager _storeManager = null!;
+    private readonly IAnalyticsManager _analyticsManager = Service<IAnalyticsManager>();
+    private readonly IStoreManager _storeManager = Service<IStoreManager>();
 
     /// <summary>A cost of 0 is paid with an ad.</summary>
     private (IntroHelperType Type, int Cost)[] Offers =>
@@ -25,7 +25,6 @@ internal sealed class HelperFlow(LevelPlay play, HelperScreen screen) : LevelFlo
         var go = new TaskCompletionSource();
         screen.GoPressed = () => go.TrySetResult();
         screen.IsActive = true;
-        ShowBalance();
         _analyticsManager.PushScreen("intro_helper");
 
         await go.Task;
@@ -55,8 +54,6 @@ internal sealed class HelperFlow(LevelPlay play, HelperScreen screen) : LevelFlo
             View.ApplyIntroHelper(button.Type);
             Play.Report.CountHelper(button.Type);
         }
-
-        ShowBalance();
     }
 
     private async Task<bool> PayWithGold(string item)
@@ -76,6 +73,4 @@ internal sealed class HelperFlow(LevelPlay play, HelperScreen screen) : LevelFlo
         _storeManager.Purchase(item);
         return true;
     }
-
-    private void ShowBalance() => screen.Balance = _storeManager.GetBalance(StoreItemId.Gold);
 }

@@ -3,10 +3,10 @@ namespace App;
 /// <summary>The ways out of the level screen. Past the first level, each shows an ad while the screen is covered.</summary>
 internal sealed class LeaveFlow(LevelPlay play) : LevelFlow(play)
 {
-    [Inject] private readonly IAdsManager _adsManager = null!;
-    [Inject] private readonly ILevelService _levelService = null!;
-    [Inject] private readonly ISceneManager _sceneLoader = null!;
-    [Inject] private readonly IStoreManager _storeManager = null!;
+    private readonly IAdsManager _adsManager = Service<IAdsManager>();
+    private readonly ILevelService _levelService = Service<ILevelService>();
+    private readonly ISceneManager _sceneLoader = Service<ISceneManager>();
+    private readonly IStoreManager _storeManager = Service<IStoreManager>();
 
     /// <summary>Charges the play cost and goes to the level, or offers gold until the player can pay or gives up.</summary>
     public async Task TryPlayLevel(int level)

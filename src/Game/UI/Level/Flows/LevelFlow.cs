@@ -1,24 +1,18 @@
 namespace App;
 
-/// <summary>Base of the level screen's flows: fills their services, and opens the dialogs that they have in common.</summary>
-internal abstract class LevelFlow
+/// <summary>Base of the level screen's flows, with the dialogs that they have in common.</summary>
+internal abstract class LevelFlow(LevelPlay play)
 {
-    [Inject] private readonly IDialogManager _dialogManager = null!;
+    protected LevelPlay Play => play;
 
-    protected LevelFlow(LevelPlay play)
-    {
-        Play = play;
-        ServiceLocator.Instance.ResolveInjection(this);
-    }
+    protected LevelView View => play.View;
 
-    protected LevelPlay Play { get; }
-
-    protected LevelView View => Play.View;
+    protected static T Service<T>() where T : class => ServiceLocator.Instance.Resolve<T>();
 
     /// <summary>Shows a dialog, and hands it back to be read once it has closed.</summary>
     protected async Task<T> RunDialog<T>(Action<T>? prepare = null) where T : IDialog
     {
-        var dialog = _dialogManager.CreateDialog<T>(Play.Canvas);
+        var dialog = Service<IDialogManager>().CreateDialog<T>(Play.Canvas);
         prepare?.Invoke(dialog);
         await dialog.Show();
         await dialog.Wait();
@@ -33,9 +27,9 @@ internal abstract class LevelFlow
     /// <summary>Says that gold is lacking and, if the player asks for the shop, waits until that has closed too.</summary>
     protected async Task<NotEnoughDialogResult> OfferGold()
     {
-        var offer = await RunDialog<NotEnoughDialog>(dialog => dialog.Type = NotEnoughDialog.DialogType.NotEnoughCoin);
-        if (offer.Result == NotEnoughDialogResult.GoToShop)
+        var answer = await NotEnoughDialog.Ask(Play.Canvas, NotEnoughDialog.DialogType.NotEnoughCoin);
+        if (answer == NotEnoughDialogResult.GoToShop)
             await ShowShop(ShopDialog.TabType.Gold);
-        return offer.Result;
+        return answer;
     }
 }

@@ -3,8 +3,6 @@ namespace App;
 /// <summary>The board with three helpers on offer that comes before a level.</summary>
 public sealed class HelperScreen : Widget
 {
-    private readonly Counter _introCoinBalance = new("coin", "", 190, 52) { Position = new(-282, -196) };
-
     public HelperScreen()
     {
         Anchor = Anchor.Fill;
@@ -17,7 +15,7 @@ public sealed class HelperScreen : Widget
             Children =
             {
                 Buttons,
-                _introCoinBalance,
+                new BalanceCounter(StoreItemId.Gold, 190, countSeconds: 0.4f) { Position = new(-276, -190) },
                 new TextButton("go", OnGoButtonPressed, "GO!", Tone.Green, 270, 88, "play")
                 {
                     Position = new(0, -190),
@@ -36,12 +34,6 @@ public sealed class HelperScreen : Widget
     public IReadOnlyList<IntroHelperButton> Buttons { get; }
 
     public Action? GoPressed { get; set; }
-
-    /// <summary>The player's gold.</summary>
-    public int Balance
-    {
-        set => _introCoinBalance.Label.Text = $"{value}";
-    }
 
     public void OnGoButtonPressed()
     {
