@@ -49,6 +49,7 @@ public sealed class TextMap(params string[] rows)
     private XElement Layer(Func<char, TileType> tileOf)
     {
         var gids = string.Concat(rows).Select(tileOf).Select(tile => tile == TileType.Blank ? 0 : (int)tile + 1);
-        return new XElement("layer", Size(), new XElement("data", new XAttribute("encoding", "csv"), string.Join(',', gids)));
+        var data = new XElement("data", new XAttribute("encoding", "csv"), string.Join(',', gids));
+        return new XElement("layer", Size(), data);
     }
 }

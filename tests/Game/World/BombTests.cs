@@ -117,7 +117,7 @@ public class BombTests
         level.Hero.Position = new Vector2(2, 1.9f);
 
         Entity[] ground = [level.At(0, 1)!, level.At(1, 1)!, level.At(2, 1)!, level.All<BombFire>()[0]];
-        Assert.All(ground, entity => Assert.True(
-            entity.Object.Depth + entity.Object.FindInChildren<Renderer>()!.Depth > level.Hero.Character!.Object.Depth));
+        var nearest = ground.Min(entity => entity.Object.Depth + entity.Object.FindInChildren<Renderer>()!.Depth);
+        Assert.True(nearest > level.Hero.Character!.Object.Depth);
     }
 }

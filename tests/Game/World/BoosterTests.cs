@@ -33,7 +33,8 @@ public class BoosterTests
     {
         var level = new TestLevel("@") { [BoosterType.Skate] = 50, [BoosterType.Heart] = 5000 };
 
-        Assert.Equal((level.Tuning.BoosterLimits[BoosterType.Skate], 999), (level[BoosterType.Skate], level[BoosterType.Heart]));
+        Assert.Equal(level.Tuning.BoosterLimits[BoosterType.Skate], level[BoosterType.Skate]);
+        Assert.Equal(999, level[BoosterType.Heart]);
     }
 
     [Fact]
@@ -94,7 +95,8 @@ public class BoosterTests
     {
         var level = new TestLevel("@") { [BoosterType.Skate] = 3, [BoosterType.Fire] = 4 };
         var boosters = level.Hero.BoosterManager;
-        (int, int) Stats() => (level.Hero.GetStats(CharacterStats.Speed), level.Hero.GetStats(CharacterStats.BombFireLength));
+        (int, int) Stats() =>
+            (level.Hero.GetStats(CharacterStats.Speed), level.Hero.GetStats(CharacterStats.BombFireLength));
         void Cast(BoosterType wanted)
         {
             do
@@ -135,7 +137,7 @@ public class BoosterTests
     [Theory]
     [InlineData(ButtonControllerType.ThroughSoftBlock, BoosterType.ThroughSoftBlock, "#@s.#")]
     [InlineData(ButtonControllerType.ThroughBomb, BoosterType.ThroughBomb, "#@..#")]
-    public void APassIsPaidForOnceAndLeadsThroughItsObstacleOnly(ButtonControllerType button, BoosterType type, string row)
+    public void APassIsPaidOnceAndOpensItsObstacleOnly(ButtonControllerType button, BoosterType type, string row)
     {
         var level = new TestLevel(row) { [type] = 2 };
         if (type == BoosterType.ThroughBomb)

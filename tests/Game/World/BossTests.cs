@@ -4,7 +4,8 @@ namespace Tests;
 
 public class BossTests
 {
-    private static readonly string[] Pen = ["@........", ".........", ".........", "......w..", ".....wBw.", "......w.."];
+    private static readonly string[] Pen =
+        ["@........", ".........", ".........", "......w..", ".....wBw.", "......w.."];
 
     [Theory]
     [InlineData(TileType.Boss_Forest)]
@@ -16,7 +17,8 @@ public class BossTests
     public void ABossWalksOverBlocksInsideItsWallsAndIsArmedOnlyWhileItStandsAndAttacks(TileType tile)
     {
         // Higher than wide, where a cell could be taken for another.
-        var level = Start(tile, "@....", ".....", ".....", ".....", ".www.", "w.#.w", "w.B.w", "w.s.w", "w...w", ".www.");
+        var level = Start(
+            tile, "@....", ".....", ".....", ".....", ".www.", "w.#.w", "w.B.w", "w.s.w", "w...w", ".www.");
         level.Hero.IsInvincible = true;
         var boss = level.All<Boss>()[0];
         var visited = new HashSet<Vector2Int>();
@@ -87,6 +89,19 @@ public class BossTests
 
         level.Game.WaitUntil(() => level.All<Monster>().Count > 0, limit: 0.2f);
         Assert.Equal((kind, new Vector2Int(3, 3)), (level.All<Monster>()[0].Config.Skin, level.All<Monster>()[0].Cell));
+    }
+
+    [Fact]
+    public void ABossKilledDuringItsCallStillBringsItsMonster()
+    {
+        var level = Start(TileType.Boss_Ice, Pen);
+        level.Wait(10.2f);
+        level.All<Boss>()[0].Health = 1;
+        level.Explode(6, 1);
+        Assert.Empty(level.All<Boss>());
+
+        level.Wait(1.2f);
+        Assert.Single(level.All<Monster>());
     }
 
     [Fact]

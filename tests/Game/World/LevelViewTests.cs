@@ -71,9 +71,11 @@ public class LevelViewTests
         Assert.Equal(
             [(2, 3), (2, 4), (3, 2), (4, 2)],
             crowded.All<Monster>().Select(monster => (monster.Cell.X, monster.Cell.Y)).Order());
-        Assert.Equal((true, MonsterSkin.BossSea, 0), (crowded.View.HasBosses, crowded.View.BossSkin, crowded.All<Boss>().Count));
+        Assert.Equal((true, MonsterSkin.BossSea), (crowded.View.HasBosses, crowded.View.BossSkin));
+        Assert.Empty(crowded.All<Boss>());
 
-        var filled = new TestLevel(new TextMap(rows) { Properties = { ["blocks"] = "Sea_SoftBlock_1:0, Ice_SoftBlock_1:1" } });
+        var filled = new TestLevel(
+            new TextMap(rows) { Properties = { ["blocks"] = "Sea_SoftBlock_1:0, Ice_SoftBlock_1:1" } });
         Assert.Equal(["sss..", "sss..", "ss#ss", "sssss", "sssss"], filled.Picture());
     }
 
@@ -111,7 +113,8 @@ public class LevelViewTests
         level.View.ResetLevel();
         level.Wait(3);
         Assert.Equal(picture, level.Picture());
-        Assert.Equal((entities, fire, Vector2.UnitY), (level.All<Entity>().Count, level[BoosterType.Fire], level.Hero.Position));
+        Assert.Equal((entities, fire), (level.All<Entity>().Count, level[BoosterType.Fire]));
+        Assert.Equal(Vector2.UnitY, level.Hero.Position);
         Assert.Equal(0, level.Game.Sound.Count("bomb-explosion"));
     }
 

@@ -106,8 +106,9 @@ public class MovementTests
         var level = new TestLevel("....#.", "......", "......", "......", "@.....");
         level.Hero.Position = new Vector2(x, y);
         var up = new TouchInputDetector(new BridgeMoveController(() => Vector2.UnitY), null, null, null, null);
+        var assisted = new SmoothInputDetector(up, level.Hero, level.Map);
 
-        Assert.Equal(new Vector2(expectedX, expectedY), new SmoothInputDetector(up, level.Hero, level.Map).GetDirection());
+        Assert.Equal(new Vector2(expectedX, expectedY), assisted.GetDirection());
     }
 
     [Theory]

@@ -2,7 +2,9 @@ using App;
 
 namespace Tests;
 
-/// <summary>A level running in the real host, without a screen around it, played by keyboard and latched buttons.</summary>
+/// <summary>
+/// A level running in the real host, without a screen around it, played by keyboard and latched buttons.
+/// </summary>
 public sealed class TestLevel
 {
     private readonly Dictionary<ButtonControllerType, Latch> _buttons =
@@ -120,11 +122,16 @@ public sealed class TestLevel
     /// <summary>The map with a <c>*</c> for fire, <c>#</c> and <c>s</c> for blocks, top row first.</summary>
     public string[] Picture() =>
     [
-        .. Enumerable.Range(0, Map.Height).Reverse().Select(y => string.Concat(Enumerable.Range(0, Map.Width).Select(x =>
-            All<BombFire>().Any(fire => fire.Cell == new Vector2Int(x, y)) ? '*'
-            : At(x, y) is Block block ? block.IsDestroyable ? 's' : '#'
-            : '.'))),
+        .. Enumerable.Range(0, Map.Height).Reverse().Select(y =>
+            string.Concat(Enumerable.Range(0, Map.Width).Select(x => Symbol(x, y)))),
     ];
+
+    private char Symbol(int x, int y) => At(x, y) switch
+    {
+        _ when All<BombFire>().Any(fire => fire.Cell == new Vector2Int(x, y)) => '*',
+        Block block => block.IsDestroyable ? 's' : '#',
+        _ => '.',
+    };
 
     private sealed class Latch(ButtonControllerType type) : IButtonController
     {

@@ -12,7 +12,7 @@ public sealed class Block(
 {
     private const float PulseBeat = 0.25f;
 
-    private static readonly Color PulseColor = new(0.5f, 0.5f, 0.5f);
+    private static readonly (float Scale, float Shade)[] PulseBeats = [(0.8f, 0.5f), (1, 1), (1.2f, 0.5f), (1, 1)];
 
     [Inject(LevelTag)] private readonly ICharacterManager _characterManager = null!;
     [Inject(LevelTag)] private readonly IConfigManager _configManager = null!;
@@ -98,10 +98,10 @@ public sealed class Block(
     private void Animate()
     {
         var pulse = Object.Sequence();
-        foreach (var (scale, color) in new[] { (0.8f, PulseColor), (1, Color.White), (1.2f, PulseColor), (1, Color.White) })
+        foreach (var (scale, shade) in PulseBeats)
         {
             pulse.Then(anchorLayer.ScaleTo(scale, PulseBeat, Ease.Linear))
-                .With(renderer.TintTo(color, PulseBeat, Ease.Linear));
+                .With(renderer.TintTo(new Color(shade, shade, shade), PulseBeat, Ease.Linear));
         }
 
         _pulse = pulse.Looping();

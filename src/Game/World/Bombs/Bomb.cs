@@ -30,7 +30,9 @@ public sealed class Bomb(TriggerEntity triggerEntity, BombRenderer renderer) : T
         }
     }
 
-    /// <summary>Whom this planting's explosion has hit. Its fire keeps the set after the bomb is back in its pool.</summary>
+    /// <summary>
+    /// Whom this planting's explosion has hit. Its fire keeps the set after the bomb is back in its pool.
+    /// </summary>
     internal HashSet<Entity> DamagedEntities { get; private set; } = [];
 
     protected override float Lifespan => _configManager.BombExplosionTimeOut;
@@ -52,6 +54,9 @@ public sealed class Bomb(TriggerEntity triggerEntity, BombRenderer renderer) : T
             },
         };
     }
+
+    /// <summary>Uses up this planting's one chance at an entity; false when it is gone already.</summary>
+    public bool Damage(Entity entity) => DamagedEntities.Add(entity);
 
     void ITriggerListener.OnTriggerEnter(Collider own, Collider other)
     {

@@ -1,6 +1,8 @@
 namespace App;
 
-/// <summary>The fire in one cell of an explosion. All the fire of one explosion hurts each entity once at most.</summary>
+/// <summary>
+/// The fire in one cell of an explosion. All the fire of one explosion hurts each entity once at most.
+/// </summary>
 public sealed class BombFire(TriggerEntity triggerEntity, BombFireRenderer renderer) : TimedEntity
 {
     public const float BurnTime = 0.5f;

@@ -34,7 +34,8 @@ public sealed class BombFireRenderer(SpriteRenderer renderer) : Component
 
     private void UpdateDisplay()
     {
-        _animation ??= SpriteAnimatorConfig.Load($"fire/{Skin.ToString().ToLowerInvariant()}", FrameCount, PassDuration);
+        _animation ??= SpriteAnimatorConfig.Load(
+            $"fire/{Skin.ToString().ToLowerInvariant()}", FrameCount, PassDuration);
         renderer.Sprite = _animation.GetSprite(Time);
     }
 }

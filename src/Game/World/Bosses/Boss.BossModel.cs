@@ -13,7 +13,9 @@ public sealed partial class Boss
         internal BossModel(Boss view)
             : base(view) => _view = view;
 
-        /// <summary>Set to start an attack, which is refused while the boss is being hit or calling a monster.</summary>
+        /// <summary>
+        /// Set to start an attack, which is refused while the boss is being hit or calling a monster.
+        /// </summary>
         public bool Attack
         {
             get;

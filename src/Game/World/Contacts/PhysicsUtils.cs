@@ -40,8 +40,9 @@ public static class PhysicsUtils
     public static int BlockLayer(bool isDestroyable) => Layers[isDestroyable ? SoftBlock : "Default"];
 
     /// <summary>A bit for every layer that <paramref name="layer"/> collides with.</summary>
-    public static int GetCollisionMask(int layer) =>
-        Enumerable.Range(0, 32).Where(other => Layers.Meet(layer, other)).Aggregate(0, (mask, other) => mask | 1 << other);
+    public static int GetCollisionMask(int layer) => Enumerable.Range(0, 32)
+        .Where(other => Layers.Meet(layer, other))
+        .Aggregate(0, (mask, other) => mask | 1 << other);
 
     private static void Ignore(string body, params ReadOnlySpan<string> obstacles)
     {

@@ -12,7 +12,8 @@ public sealed class TriggerEntity : Component, ITriggerListener
 
     void ITriggerListener.OnTriggerEnter(Collider own, Collider other)
     {
-        if (Owner is not { IsAlive: true } || other.Object.Find<TriggerEntity>()?.Owner is not { IsAlive: true } touched)
+        var touched = other.Object.Find<TriggerEntity>()?.Owner;
+        if (Owner is not { IsAlive: true } || touched is not { IsAlive: true })
             return;
 
         switch (Owner, touched)

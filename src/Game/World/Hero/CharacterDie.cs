@@ -10,7 +10,11 @@ public sealed class CharacterDie(CharacterRenderer renderer) : TimedEntity
     public static SceneObject Template()
     {
         var renderer = CharacterRenderer.Create();
-        return new SceneObject("hero-death") { Children = { renderer.Object }, Components = { new CharacterDie(renderer) } };
+        return new SceneObject("hero-death")
+        {
+            Children = { renderer.Object },
+            Components = { new CharacterDie(renderer) },
+        };
     }
 
     protected override void OnBegin()

@@ -32,7 +32,9 @@ public sealed class DefaultController(
             character.CanMoveThroughSoftBlock = TrySpend(boosters, BoosterType.ThroughSoftBlock);
     }
 
-    /// <summary>Takes one booster from the level's stack or, when that is empty, from those bought in the shop.</summary>
+    /// <summary>
+    /// Takes one booster from the level's stack or, when that is empty, from those bought in the shop.
+    /// </summary>
     private bool TrySpend(IBoosterManager boosters, BoosterType type)
     {
         var stack = boosters.GetStackableBooster(type);

@@ -9,7 +9,9 @@ public sealed partial class DialogBox(SceneObject background, SceneObject balloo
 {
     private Tween? _tween;
 
-    /// <summary>Shares the duration evenly among the hints. It replaces a showing whose callback then never runs.</summary>
+    /// <summary>
+    /// Shares the duration evenly among the hints. It replaces a showing whose callback then never runs.
+    /// </summary>
     public void Show(float duration, IReadOnlyList<CharacterDialog> items, Action? callback)
     {
         _tween?.Kill();

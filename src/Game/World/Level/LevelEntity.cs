@@ -1,6 +1,8 @@
 namespace App;
 
-/// <summary>An entity of the game's levels: it stands somewhere on the map and hears each of its lives begin and end.</summary>
+/// <summary>
+/// An entity of the game's levels: it stands somewhere on the map and hears each of its lives begin and end.
+/// </summary>
 public abstract class LevelEntity : Entity
 {
     /// <summary>The injection tag of the level's own services, which are filled in at every begin.</summary>

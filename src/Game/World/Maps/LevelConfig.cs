@@ -9,7 +9,7 @@ public sealed class LevelConfig : ILevelConfig
 
     private readonly TiledMap _map;
 
-    /// <exception cref="ContentException">A property is missing or wrong, or the map has no one starting cell.</exception>
+    /// <exception cref="ContentException">A property or the starting cell is missing or wrong.</exception>
     public LevelConfig(TiledMap map, Assets assets)
     {
         _map = map;
@@ -70,7 +70,8 @@ public sealed class LevelConfig : ILevelConfig
 
     private T Number<T>(string property, string text, T min, T max)
         where T : struct, INumber<T> =>
-        T.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value >= min && value <= max
+        T.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+        && value >= min && value <= max
             ? value
             : throw Error($"\"{text}\" in \"{property}\" is not a number from {min} to {max}");
 

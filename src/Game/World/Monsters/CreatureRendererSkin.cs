@@ -8,6 +8,10 @@ public abstract class CreatureRendererSkin(Rig animation) : Component
     /// <summary>The name of the rig's skin, for a rig that has several.</summary>
     public string? Skin { get => Helper.Skin; set => Helper.Skin = value; }
 
+    public IEnumerable<string> Skins => animation.Data.Skins.Select(skin => skin.Name);
+
+    public IEnumerable<string> Animations => animation.Data.Animations.Keys;
+
     /// <summary>Setting it starts the walk afresh.</summary>
     public MoveDirection Direction
     {

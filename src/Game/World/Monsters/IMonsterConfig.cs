@@ -1,6 +1,8 @@
 namespace App;
 
-/// <summary>What one monster or boss is and can do. It holds that creature's own strategy, so it is never shared.</summary>
+/// <summary>
+/// What one monster or boss is and can do. It holds that creature's own strategy, so it is never shared.
+/// </summary>
 public interface IMonsterConfig
 {
     MonsterSkin Skin { get; }

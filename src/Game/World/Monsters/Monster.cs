@@ -1,6 +1,8 @@
 namespace App;
 
-/// <summary>A monster: it walks the lanes by its strategy, hurts the hero, and keeps the exit shut while it lives.</summary>
+/// <summary>
+/// A monster: it walks the lanes by its strategy, hurts the hero, and keeps the exit shut while it lives.
+/// </summary>
 public sealed class Monster(
     TriggerEntity triggerEntity,
     BombTouchComponent bombTouch,

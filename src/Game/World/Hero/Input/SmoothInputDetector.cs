@@ -1,6 +1,8 @@
 namespace App;
 
-/// <summary>The corner assist: steers a hero who would catch the edge of a block into the open lane beside it.</summary>
+/// <summary>
+/// The corner assist: steers a hero who would catch the edge of a block into the open lane beside it.
+/// </summary>
 public sealed class SmoothInputDetector(
     IInputDetector detector,
     ICharacterManager characterManager,

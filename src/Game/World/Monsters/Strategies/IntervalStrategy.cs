@@ -1,6 +1,8 @@
 namespace App;
 
-/// <summary>A strategy that acts at intervals of its owner's own time, and so stands still while that is frozen.</summary>
+/// <summary>
+/// A strategy that acts at intervals of its owner's own time, and so stands still while that is frozen.
+/// </summary>
 public abstract class IntervalStrategy : IBehaviorStrategy
 {
     private readonly ScheduleManager _scheduleManager = new();

@@ -15,9 +15,10 @@ public static class PathUtils
         Vector2 up = new(0, 1), down = new(0, -1), right = new(1, 0), left = new(-1, 0);
         var low = new Vector2(MathF.Floor(position.X), MathF.Floor(position.Y));
         var high = new Vector2(MathF.Ceiling(position.X), MathF.Ceiling(position.Y));
+        Step Towards(Vector2 direction) => new(position + direction, direction);
 
         if (low == high)
-            return Fill(buffer, new(low + up, up), new(low + down, down), new(low + right, right), new(low + left, left));
+            return Fill(buffer, Towards(up), Towards(down), Towards(right), Towards(left));
         if (low.X == high.X)
             return Fill(buffer, new(low, down), new(high, up));
         return low.Y == high.Y ? Fill(buffer, new(low, left), new(high, right)) : [];
