@@ -18,7 +18,10 @@ public sealed class CinderMazeGame
     public static CinderMazeGame Install()
     {
         var host = Host.Current;
-        host.Scenes.Register(SplashScene.SceneName, SplashScene.Create);
+        host.Scenes.Register(SplashScene.SceneName, SplashScene.Template);
+        host.Scenes.Register(MenuScene.SceneName, MenuScene.Template);
+        host.Scenes.Register(MapScene.SceneName, MapScene.Template);
+        host.Scenes.Register(SkinScene.SceneName, SkinScene.Template);
         host.Scenes.Register(LevelScene.SceneName, LevelScene.Create);
         host.Scenes.Keep(NoticeLayer.Create());
         return host.Shared<CinderMazeGame>();

@@ -19,10 +19,10 @@ public static class ServiceExtensions
     }
 
     internal static Task OpenMenu(this ISceneManager manager, Func<Task>? whileCovered) =>
-        manager.Open<Component>("MenuScene", whileCovered);
+        manager.Open<MenuScene>(MenuScene.SceneName, whileCovered);
 
     internal static Task OpenMap(this ISceneManager manager, Func<Task>? whileCovered) =>
-        manager.Open<Component>("MapScene", whileCovered);
+        manager.Open<MapScene>(MapScene.SceneName, whileCovered);
 
     private static Task<T> Open<T>(
         this ISceneManager manager, string sceneName, Func<Task>? beforeLoad, Action<T>? afterLoad = null)

@@ -6,6 +6,7 @@ internal static class GalleryCommand
     private static IEnumerable<Shot> Shots =>
     [
         .. StartUpShots.All,
+        .. MenuShots.All,
         .. LevelShots.All,
         .. DialogShots.All,
         .. ShopShots.All,

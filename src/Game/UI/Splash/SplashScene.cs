@@ -1,21 +1,50 @@
 namespace App;
 
-/// <summary>The start-up screen.</summary>
-public sealed class SplashScene : Component
+/// <summary>The start-up screen: starts the services, checks the content, then opens the menu or the first level.</summary>
+public sealed partial class SplashScene : Component
 {
     public const string SceneName = "SplashScene";
 
-    public static SceneObject Create() => new Canvas
+    private const int HoldMilliseconds = 3000;
+
+    [Inject] private readonly IAudioManager _audioManager = null!;
+    [Inject] private readonly ISceneManager _sceneManager = null!;
+    [Inject] private readonly ILevelService _levelService = null!;
+
+    protected override void Awake() => Run().Forget();
+
+    // A broken file is told here, rather than in the middle of play when it is first needed.
+    private static void CheckSettings() =>
+        _ = (DefaultConfigManager.Load(), LinkSettings.Current, BoosterOffer.All, LuckyWheelDialog.Config.All);
+
+    private static async Task CheckLevels()
     {
-        Components = { new SplashScene() },
-        Children =
+        foreach (var _ in new LevelCatalog())
+            await Host.Current.Time.NextFrame();
+    }
+
+    private async Task Run()
+    {
+        var host = Host.Current;
+
+        // The first frame ends with drawing, so after the second has begun the player has something to look at.
+        await host.Time.NextFrame();
+        await host.Time.NextFrame();
+        try
         {
-            new Image("backgrounds/forest"),
-            new Label("CINDER MAZE", new TextStyle(110) { Outline = 9, OutlineColor = Color.Hex(0x2b1b36) })
-            {
-                Position = new(0, 180),
-            },
-            new RigView("hero", "Move") { Scale = new(2), Position = new(0, -120) },
-        },
-    };
+            await Platform.RequestTrackingAuthorization();
+            CheckSettings();
+            await ServiceUtils.Initialize(GameServices.CreateConfig());
+            ServiceLocator.Instance.ResolveInjection(this);
+            _audioManager.PlayMusic(Audio.Menu);
+            await Task.WhenAll(host.Time.Delay(HoldMilliseconds), CheckLevels());
+        }
+        catch (ContentException failure)
+        {
+            host.Shared<CinderMazeGame>().FailToStart(failure);
+            return;
+        }
+
+        await (_levelService.MaxLevel != 0 ? _sceneManager.OpenMenu() : _sceneManager.OpenLevel(0));
+    }
 }

@@ -1,0 +1,116 @@
+namespace App;
+
+/// <summary>One stage of the map: a screen-wide picture with a road that winds past its ten levels to its boss.</summary>
+public sealed class StagePage : Widget
+{
+    private const float Cell = 64;
+    private const int GateRow = 3;
+    private const float TopRowY = 96;
+
+    // Levels 1 to 9 and the boss's (X), road (#), and on the verges monsters (m, n), soft (s) and hard blocks (h).
+    private static readonly string[][] Plans =
+    [
+        [
+            "     3##4s          ",
+            "    s#  #       ### ",
+            "    m#  #h     #####",
+            "##1#2#  5#6  9###X##",
+            "  h       #n #s     ",
+            "         s7##8      ",
+        ],
+        [
+            "         s6##7      ",
+            "          #m #  ### ",
+            "   h      #  # #####",
+            "##1#2  5###  8#9#X##",
+            "   s#  #n    s      ",
+            "    3##4h           ",
+        ],
+    ];
+
+    private readonly Widget _edges = new();
+    private readonly Widget _floor = new();
+    private readonly Widget _scenery = new();
+    private readonly Widget _buttons = new();
+    private readonly LevelButton[] _levels = new LevelButton[LevelCatalog.LevelsPerStage];
+    private readonly StageLook _stage;
+
+    public StagePage(int index)
+    {
+        _stage = StageLook.All[index];
+        Size = Canvas.Area.Size;
+        Backdrop = new Backdrop(_stage.Theme) { Anchor = Anchor.Center, Size = Size };
+        Children.Add([_edges, _floor, _scenery, _buttons]);
+        AddChild(new Ribbon($"{index + 1}. {_stage.Title.ToUpperInvariant()}", 620) { Position = new(0, 292) });
+
+        var plan = Plans[index % Plans.Length];
+        for (var row = 0; row < plan.Length; row++)
+        {
+            for (var column = 0; column < plan[row].Length; column++)
+            {
+                if (plan[row][column] != ' ')
+                    AddCell(plan[row][column], column, row);
+            }
+        }
+
+        if (index > 0)
+            AddWall();
+    }
+
+    /// <summary>Not a child: the map puts every page's under all the pages, whose walls overlap their neighbours.</summary>
+    public Widget Backdrop { get; }
+
+    public IReadOnlyList<LevelButton> Levels => _levels;
+
+    private static Vector2 PlaceOf(float column, int row) =>
+        new((column + 0.5f) * Cell - Canvas.ReferenceWidth / 2f, TopRowY - row * Cell);
+
+    private void AddCell(char kind, int column, int row)
+    {
+        var place = PlaceOf(column, row);
+        var shade = (column + row) % 2 == 0 ? "light" : "dark";
+        _edges.AddChild(new Image("ui/menu/road-edge") { Position = place - new Vector2(0, 10) });
+        _floor.AddChild(new Image(_stage.Tile($"{_stage.Floor}-{shade}")) { Size = new(Cell), Position = place });
+        switch (kind)
+        {
+            case 's' or 'h':
+                AddBlock(kind == 's' ? _stage.SoftBlock : _stage.Wall, place);
+                break;
+            case 'm' or 'n':
+                _scenery.AddChild(new RigView(_stage.Monsters[kind - 'm'], "MoveDown")
+                {
+                    Position = place + new Vector2(0, 10),
+                    Scale = new(0.6f),
+                });
+                break;
+            case 'X':
+                _scenery.AddChild(new RigView($"bosses/{_stage.Theme}", "Move")
+                {
+                    Position = place + new Vector2(0, 2.4f * Cell),
+                    Scale = new(0.55f),
+                });
+                _levels[^1] = _buttons.AddChild(new LevelButton(isBoss: true) { Position = place });
+                break;
+            case >= '1' and <= '9':
+                _levels[kind - '1'] = _buttons.AddChild(new LevelButton(isBoss: false) { Position = place });
+                break;
+        }
+    }
+
+    // It hides the line where two backgrounds meet, and leaves a gate for the road.
+    private void AddWall()
+    {
+        for (var row = -4; row <= 7; row++)
+        {
+            if (row != GateRow)
+                AddBlock(_stage.Wall, PlaceOf(-0.5f, row));
+        }
+    }
+
+    private void AddBlock(string tile, Vector2 place) => _scenery.AddChild(new Image(_stage.Tile(tile))
+    {
+        Pivot = new(0.5f, 0),
+        Position = place - new Vector2(0, Cell / 2),
+        Scale = new(Cell / Sprite.UnitsPerCell),
+    });
+}

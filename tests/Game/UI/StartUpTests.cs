@@ -1,0 +1,62 @@
+using App;
+
+namespace Tests;
+
+public class StartUpTests
+{
+    [Theory]
+    [InlineData(0, LevelScene.SceneName)]
+    [InlineData(1, MenuScene.SceneName)]
+    public void After_three_seconds_of_music_a_new_player_is_in_the_first_level_and_any_other_in_the_menu(
+        int maxLevel, string scene)
+    {
+        var earlier = TestGame.Start(save => save.MaxLevel = maxLevel);
+        earlier.Frame();
+        var run = new TestHost(earlier.Setup);
+
+        CinderMazeGame.Start();
+        run.Wait(3);
+        Assert.Equal((SplashScene.SceneName, "menu"), (run.Host.Scenes.CurrentName, run.Sound.Music?.Clip));
+
+        run.Wait(1);
+        Assert.Equal(scene, run.Host.Scenes.CurrentName);
+        Assert.Empty(run.Console.Errors);
+    }
+
+    [Fact]
+    public void An_unreadable_record_stops_the_start_up_on_screen_and_leaves_the_save_alone()
+    {
+        var files = new MemoryFileStore().WithRecords(("skin_data", "{\"ownedSkins\":["));
+        var saved = files.Read(Preferences.FileName);
+
+        var shown = FailedStart(new HostSetup { Files = files });
+
+        Assert.Contains("memory/preferences.json", shown);
+        Assert.Contains("skin_data", shown);
+        Assert.Equal(saved, files.Read(Preferences.FileName));
+    }
+
+    [Theory]
+    [InlineData("config/store.json")]
+    [InlineData("config/wheel.json")]
+    [InlineData("config/tuning.json")]
+    [InlineData("levels/6-10.tmx")]
+    public void A_broken_content_file_is_named_on_screen(string path)
+    {
+        var assets = Assets.Bundled.With(path, Assets.Bundled.ReadText(path)[..100]);
+
+        Assert.Contains(path, FailedStart(new HostSetup { Assets = assets }));
+    }
+
+    private static string FailedStart(HostSetup setup)
+    {
+        var run = new TestHost(setup);
+        var game = CinderMazeGame.Start();
+        run.Wait(5);
+
+        Assert.True(game.HasFailedToStart);
+        Assert.Equal(SplashScene.SceneName, run.Host.Scenes.CurrentName);
+        Assert.Single(run.Console.Errors);
+        return string.Join('\n', run.Texts);
+    }
+}
