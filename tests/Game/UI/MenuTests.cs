@@ -89,7 +89,7 @@ public class MenuTests
 
         game.Click($"level-{newest}");
 
-        Assert.Equal(newest - 1, game.Expect<LevelScene>().View.CurrentLevel);
+        Assert.Equal(newest - 1, game.Expect<LevelScene>().Level);
     }
 
     [Fact]
@@ -119,7 +119,7 @@ public class MenuTests
         game.Click("jump");
         game.Wait(1);
 
-        Assert.Equal(level, game.Find<LevelScene>()?.View.CurrentLevel);
+        Assert.Equal(level, game.Find<LevelScene>()?.Level);
     }
 
     private static TestGame OpenMap(int maxLevel)

@@ -42,8 +42,8 @@ public abstract class SkinItem : Plate
     protected SkinItem(RigView preview) : base(PlateKind.Tile, Width, Height)
     {
         Preview = preview;
-        _btnFree = new TextButton("free", OnBtnWatchAdsPressed, "FREE", Tone.Purple, ButtonWidth, ButtonHeight, "ad");
-        _btnCost = new TextButton("buy", OnBtnBuyPressed, "0", Tone.Orange, ButtonWidth, ButtonHeight, "coin");
+        _btnFree = new TextButton("free", OnBtnWatchAdsPressed, "FREE", Tone.Orange, ButtonWidth, ButtonHeight, "ad");
+        _btnCost = new TextButton("buy", OnBtnBuyPressed, "0", Tone.Blue, ButtonWidth, ButtonHeight, "coin");
         _layerOwned = new TextButton("equip", OnBtnEquipCallback, "EQUIP", Tone.Green, ButtonWidth, ButtonHeight);
         _btnFree.Position = _btnCost.Position = _layerOwned.Position = Foot;
         var glow = new Image("ui/glow") { Size = new(170), Position = Stage, Alpha = 0.6f };

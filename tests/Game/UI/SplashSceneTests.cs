@@ -2,7 +2,7 @@ using App;
 
 namespace Tests;
 
-public class StartUpTests
+public class SplashSceneTests
 {
     [Theory]
     [InlineData(0, LevelScene.SceneName)]
