@@ -17,23 +17,26 @@ internal static class AdShots
         new("store-sheet-no-ads", () => ShowSheet(IapItemId.RemoveAds)),
     ];
 
-    private static TestGame Start()
+    private static TestGame Start(AdFormat format = default)
     {
         var game = TestGame.Start();
+
+        // The clock picks the ad, so this gives each format another.
+        game.Clock.Now += TimeSpan.FromSeconds(2 * (int)format + 1);
         game.Show(new Image("backgrounds/forest"));
         return game;
     }
 
     private static void ShowInPlace(AdFormat format)
     {
-        var game = Start();
+        var game = Start(format);
         game.Service<IAdsManager>().SetAdVisible(format, true);
         game.Wait(1);
     }
 
     private static void ShowFullScreen(AdFormat format, float seconds)
     {
-        var game = Start();
+        var game = Start(format);
         game.Service<IAdsManager>().ShowFullScreenAd(format).Forget();
         game.Wait(seconds);
     }

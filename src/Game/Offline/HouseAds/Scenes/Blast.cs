@@ -5,9 +5,9 @@ internal sealed class Blast : Widget
 {
     private readonly BombFireRenderer _fire;
 
-    public Blast(BombSkin skin, float size)
+    public Blast(BombSkin skin, float cellSize)
     {
-        var flame = AddChild(new SpriteRenderer { Scale = new Vector2(size) });
+        var flame = AddChild(new SpriteRenderer { Scale = new Vector2(cellSize) });
         _fire = Add(new BombFireRenderer(flame) { Skin = skin });
         IsActive = false;
     }

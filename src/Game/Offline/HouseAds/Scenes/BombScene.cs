@@ -21,7 +21,7 @@ internal sealed class BombScene : Widget
                 Scale = new Vector2(Zoom),
                 Components = { new PopIn(0.04f * (int)skin) },
             });
-            var blast = AddChild(new Blast(skin, 290) { Position = position });
+            var blast = AddChild(new Blast(skin, 190) { Position = position });
             turns.Wait(0.55f).Call(() =>
             {
                 blast.SetOff();
