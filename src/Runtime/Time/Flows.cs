@@ -4,9 +4,11 @@ namespace Orvane.Runtime;
 public static class Flows
 {
     /// <summary>Lets the task run on; if it fails, <see cref="Host.ReportFailure"/> hears of it.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = Watch(task, Host.Current);
+
+    // Not async void: a test runner waits for those, and some flows rightly never end.
+    private static async Task Watch(Task task, Host host)
     {
-        var host = Host.Current;
         try
         {
             await task;

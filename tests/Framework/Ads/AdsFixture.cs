@@ -5,7 +5,8 @@ namespace Tests;
 /// <summary>Base of the tests that run the whole ads stack over scripted SDKs.</summary>
 public abstract class AdsFixture
 {
-    private protected TestGame Game { get; } = TestGame.Start();
+    // Started inside the test: the runner replaces the synchronisation context after the constructor.
+    private protected TestGame Game => field ??= TestGame.Start();
 
     private protected ScriptedAdSdks Sdk { get; set; } = new();
 
