@@ -85,6 +85,7 @@ public class BannerAdTests : AdsFixture
     public void AnAutoLoadingBannerRetriesUntilItIsInitialised()
     {
         var ad = new BaseBannerAd(new AppLovinBannerAdBridge(Sdk, "banner", isAdaptive: true)).AutoLoad();
+        Game.Frame();
         var load = ad.Load();
         Game.Wait(3);
         Assert.False(load.IsCompleted);
