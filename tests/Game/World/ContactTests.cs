@@ -96,8 +96,8 @@ public class ContactTests
         level.Walk(Key.Left, 0.3f);
         level.Walk(Key.Right, 0.9f);
         Assert.Equal(["exit open", "completing"], level.Events);
-        Assert.Equal((2, "Jumping"), (level.Hero.Character!.Cell.X, level.HeroAnimation));
-        level.Wait(0.4f);
+        Assert.Equal((new Vector2(2, 0), "Jumping"), (level.Hero.Position, level.HeroAnimation));
+        level.Wait(0.5f);
         Assert.Equal("completed EnterDoor", level.Events[^1]);
     }
 

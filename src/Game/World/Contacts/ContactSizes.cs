@@ -16,8 +16,8 @@ public static class ContactSizes
     public const float MonsterRadius = 0.33f;
     public const float PickUpRadius = 0.25f;
 
-    /// <summary>Small, so that the hero is seen to step into the exit.</summary>
-    public const float ExitRadius = 0.05f;
+    /// <summary>With the hero's, just under half a cell: whoever touches the exit stands in its cell.</summary>
+    public const float ExitRadius = 0.22f;
 
     public const float FireSide = 0.66f;
 

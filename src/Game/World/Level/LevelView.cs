@@ -15,6 +15,7 @@ public sealed partial class LevelView(
     private const float CompleteCooldown = 1;
     private const float BossCompleteCooldown = 3;
     private const float FailCooldown = 2.5f;
+    private const float ExitGlide = 0.25f;
 
     [Inject] private readonly IAudioManager _audioManager = null!;
     [Inject] private readonly IShopBoosterManager _shopBoosterManager = null!;
@@ -186,13 +187,15 @@ public sealed partial class LevelView(
         _observers.DispatchEvent(observer => observer.LevelCompleting?.Invoke());
     }
 
-    /// <summary>A key that is still held would carry the hero out of the exit again, and cut its jump short.</summary>
+    /// <summary>Settles the hero on the exit, where a held key would carry it off and cut its jump short.</summary>
     private void StopAtExit()
     {
         _controller.IsEnabled = false;
         CharacterManager.Direction = Vector2.Zero;
         CharacterManager.IsMoving = false;
         CharacterManager.Jump();
+        if (CharacterManager.Character is { } hero)
+            hero.Object.MoveTo(hero.Cell.ToVector2(), ExitGlide);
     }
 
     private void OnFailed(FailureReason reason)
