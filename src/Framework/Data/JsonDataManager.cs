@@ -31,7 +31,7 @@ public sealed class JsonDataManager : IDataManager
         }
         catch (JsonException e)
         {
-            throw new ContentException(preferences.FilePath, $"the record \"{key}\" cannot be read. {e.Message}", e);
+            throw new ContentException(preferences.FilePath, $"The record \"{key}\" is damaged (at {e.Path}).", e);
         }
     }
 

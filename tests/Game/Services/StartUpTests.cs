@@ -42,7 +42,7 @@ public class StartUpTests
         var error = Assert.Throws<ContentException>(() => TestGame.Start(setup: new HostSetup { Files = files }));
         Host.Current.Frame(TestHost.FrameSeconds);
 
-        Assert.StartsWith($"memory/preferences.json: the record \"{key}\"", error.Message);
+        Assert.StartsWith($"memory/preferences.json: The record \"{key}\"", error.Message);
         Assert.Equal(saved, files.Read(Preferences.FileName));
     }
 
