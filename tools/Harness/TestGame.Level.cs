@@ -10,7 +10,9 @@ public sealed partial class TestGame
     {
         var setup = new HostSetup();
         setup.Files.Write(OfflineRemoteConfig.FileName, $$"""{ "level_layout": {{layout}} }""");
-        return Start(setup: setup);
+
+        // What one start fetches takes effect at the next.
+        return Start(setup: setup).Restart();
     }
 
     /// <summary>Opens a level by its index, and waits for its helper screen or, on the first level, for its controls.</summary>

@@ -3,13 +3,13 @@ namespace App;
 /// <summary>One of the hero's action buttons. It remembers a press until the hero's control has read it.</summary>
 public sealed class ButtonControllerView : Button, IButtonController
 {
-    private readonly Image _bgImage = new(Tone.Orange.Picture("round")) { Anchor = Anchor.Fill, Alpha = 0.92f };
+    private readonly Image _bgImage = new(Tone.Red.Picture("round")) { Anchor = Anchor.Fill, Alpha = 0.88f };
     private readonly Icon _image;
     private readonly Label _countText = new("", TextStyles.Outlined(24) with { Align = TextAlign.Right })
     {
-        Anchor = Anchor.BottomRight,
+        Anchor = Anchor.TopRight,
         Size = new(64, 32),
-        Position = new(2, -4),
+        Position = new(4, 6),
     };
 
     /// <param name="name">What tests click.</param>
@@ -22,10 +22,7 @@ public sealed class ButtonControllerView : Button, IButtonController
         ClicksOnPress = true;
         Clicked += OnPressed;
         _image = new Icon("bomb", size * 0.62f) { Position = new(0, size * 0.06f) };
-        var keyCap = new KeyCap(key)
-        {
-            Position = type == ButtonControllerType.Bomb ? new(0, -0.48f * size) : new Vector2(-0.4f, -0.32f) * size,
-        };
+        var keyCap = new KeyCap(key) { Position = new(0, -0.48f * size) };
         Children.Add([_bgImage, _image, keyCap, _countText]);
         Type = type;
     }

@@ -60,7 +60,7 @@ public sealed class ControllerLayer : Widget
     private static ButtonControllerView Ability(int row, string name, ButtonControllerType type, Key key) =>
         new(name, type, 80, $"{row + 1}")
         {
-            Position = new(RightColumn + 4, 46 - row * 94),
+            Position = new(RightColumn, 86 - row * 108),
             Shortcut = key,
             IsCounterVisible = true,
         };

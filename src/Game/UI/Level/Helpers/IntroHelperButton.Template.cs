@@ -29,7 +29,7 @@ public sealed partial class IntroHelperButton
 
     public IntroHelperButton(string name) : base(name, new Plate(PlateKind.Tile, Width, Height), LayerOf)
     {
-        _costLayer = Tag(Tone.Orange, "coin", _costText);
+        _costLayer = Tag(Tone.Blue, "coin", _costText);
         _enabledLayer = new Widget { Position = new(0, -106), Children = { _adLayer, _costLayer } };
         Children.Add([_enabledLayer, _disabledLayer]);
         IsPurchasable = true;
@@ -41,7 +41,7 @@ public sealed partial class IntroHelperButton
         IntroHelperType.HeartX5 => Pack("BIG HEART", "Five more hearts", "+5", Item("heart", 112, 0, 4)),
         IntroHelperType.HeartX3 => Pack("SMALL HEART", "Three more hearts", "+3", Item("heart", 84, 0, 4)),
         IntroHelperType.SpeedBombFireX2 => Pack("POWER KIT", "Speed, bombs, fire", "+2", Trio("skate", "fire", "bomb")),
-        _ => Pack("TRICK KIT", "Block hits, slip by", "+1", Trio("through-bomb", "through-soft-block", "shield")),
+        _ => Pack("TRICK KIT", "Shield and passes", "+1", Trio("through-bomb", "through-soft-block", "shield")),
     };
 
     private static Widget Pack(string title, string effect, string amount, params Icon[] items) => new()

@@ -4,12 +4,13 @@ namespace App;
 public sealed class LevelSceneLayout : Widget
 {
     /// <summary>On a map that scrolls, every part of the HUD can lie over ground, which must show through.</summary>
-    public const float Opacity = 0.86f;
+    public const float Opacity = 0.9f;
 
-    private LevelSceneLayout(StatsLayer stats, BossStats bossStats)
+    private LevelSceneLayout(Image shade, StatsLayer stats, BossStats bossStats)
     {
         Anchor = Anchor.Fill;
         Alpha = Opacity;
+        AddChild(shade);
         StatsLayer = AddChild(stats);
         Timer = AddChild(new LevelTimer { Position = new(0, 327) });
         BossStats = AddChild(bossStats);
@@ -29,6 +30,7 @@ public sealed class LevelSceneLayout : Widget
 
     /// <summary>Everything in a strip along the top, with the map below it.</summary>
     public static LevelSceneLayout TopStrip() => new(
+        new Image("ui/hud/shade") { Size = new(Canvas.ReferenceWidth, 96), Position = new(0, 312), Stretches = true },
         new StatsLayer(step: new(110, 0)) { Position = new(-572, 327) },
         new BossStats { Position = new(282, 327) })
     {
@@ -38,6 +40,13 @@ public sealed class LevelSceneLayout : Widget
 
     /// <summary>The counters down the left edge and the boss bar along the bottom, around a larger map.</summary>
     public static LevelSceneLayout SideColumn() => new(
+        new Image("ui/hud/shade")
+        {
+            Size = new(Canvas.ReferenceHeight, 130),
+            Position = new(-575, 0),
+            Rotation = 90,
+            Stretches = true,
+        },
         new StatsLayer(step: new(0, -52)) { Position = new(-572, 327) },
         new BossStats { Position = new(0, -325) })
     {

@@ -1,0 +1,114 @@
+using App;
+
+namespace Tests;
+
+public sealed class CompletionTests
+{
+    [Fact]
+    public void TheFirstLevelIsSavedAtOnceAndLeadsOnWithoutARatingOrAnAd()
+    {
+        var game = TestGame.Start(save => save.Gold = 0).PlayLevel(0).Win();
+        Assert.False(game.IsShown("pause"));
+        Assert.Equal(1, game.Service<ILevelService>().MaxLevel);
+
+        game.ClickWhenReady("reject");
+        Assert.Equal(RewardInfoDialog.DialogType.RewardLevelCompleteNormal, game.Expect<RewardInfoDialog>().Type);
+
+        Assert.Equal(1, game.NextLevel());
+        Assert.Equal(("start complete start", 100), (game.Story, game.Balance("gold")));
+        Assert.Single(game.Events, e => e.Name == "conv_play_complete_0");
+        Assert.Equal(1, game.Sound.Count("level-completed"));
+    }
+
+    [Fact]
+    public void AReplayPaysAgainButTakesNoProgressBack()
+    {
+        var game = LevelScreen.Start(save => (save.MaxLevel, save.Gold) = (9, 0), seesAds: true).PlayLevel(2).Win();
+
+        game.ClickWhenReady("ads");
+        Assert.Equal(AdFormat.Rewarded, game.WatchAd());
+        Assert.Equal(RewardInfoDialog.DialogType.RewardLevelCompleteX2Reward, game.Expect<RewardInfoDialog>().Type);
+        Assert.Equal(AdFormat.Interstitial, game.CloseAd());
+
+        Assert.Equal(3, game.NextLevel());
+        Assert.Equal((9, 200), (game.Service<ILevelService>().MaxLevel, game.Balance("gold")));
+    }
+
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(5, null)]
+    [InlineData(4, "send")]
+    [InlineData(1, "close")]
+    public void TheRatingIsAskedForOnceWhateverTheAnswer(int stars, string? feedbackButton)
+    {
+        var game = LevelScreen.Start(save => save.HasRated = false).PlayLevel(1).Win();
+        game.Expect<RateDialog>();
+        if (stars > 0)
+            game.Click($"star-{stars}");
+        game.Click(stars > 0 ? "rate" : "close");
+        if (feedbackButton is not null)
+        {
+            game.Expect<FeedbackDialog>();
+            game.Type("harder");
+            game.Click(feedbackButton);
+        }
+
+        game.ClickWhenReady("next");
+        game.NextLevel();
+        game.StartPlaying().Win().Expect<LevelCompletedDialog>();
+
+        var links = LinkSettings.Current;
+        string[] expected = stars switch
+        {
+            0 => [],
+            5 => [links.StorePage],
+            _ => [$"mailto:{links.FeedbackMail}?subject=Cinder%20Maze&body=harder"],
+        };
+        Assert.Equal(expected, game.Links.Opened);
+    }
+
+    [Theory]
+    [InlineData(3, CharacterSkin.Helmer)]
+    [InlineData(7, CharacterSkin.Serena)]
+    public void AFreeSkinIsOfferedUntilItIsOwned(int level, CharacterSkin skin)
+    {
+        var game = LevelScreen.Start();
+        game.PlayLevel(level).Win().ClickWhenReady("next");
+        Assert.Equal(skin, game.Expect<FreeSkinDialog>().Skin);
+        game.Click("ads");
+        game.WatchAd();
+        game.NextLevel();
+
+        game.StartPlaying().PlayLevel(level).Win().ClickWhenReady("next");
+        Assert.Equal(level + 1, game.NextLevel());
+    }
+
+    [Theory]
+    [InlineData(9, "Forest")]
+    [InlineData(59, "Sea")]
+    public void ABossIsFollowedByItsBannerAndTheLastOneByTheMap(int level, string animation)
+    {
+        var game = LevelScreen.Start().PlayLevel(level).Win();
+        Assert.True(game.Expect<LevelCompletedDialog>().IsMapBoss);
+        game.Click("next");
+
+        var banner = game.Expect<BossThemeTransition>();
+        Assert.Equal(animation, banner.FindInChildren<Rig>()!.Track()!.Animation.Name);
+        Assert.Equal("transition-theme", game.Sound.Music?.Clip);
+        game.Wait(3);
+        Assert.False(banner.IsDestroyed);
+
+        if (level == LevelCatalog.LevelCount - 1)
+            game.ExpectScene("MapScene");
+        else
+            Assert.Equal(level + 1, game.NextLevel());
+    }
+
+    [Fact]
+    public void AKindWithoutABannerIsNotWaitedFor()
+    {
+        var calls = 0;
+        new TestHost().Show(new BossThemeTransition()).Show(MonsterSkin.Bee, () => calls++);
+        Assert.Equal(1, calls);
+    }
+}

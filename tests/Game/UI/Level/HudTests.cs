@@ -1,0 +1,107 @@
+using App;
+
+namespace Tests;
+
+public sealed class HudTests
+{
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(2, 0)]
+    [InlineData(-1, 0)]
+    public void TheChosenLayoutFramesTheMapAndLetsItShowThrough(long asked, int used)
+    {
+        var game = TestGame.StartWithLayout(asked).PlayLevel(9);
+        var layout = Assert.Single(game.All<LevelSceneLayout>());
+
+        Assert.Equal(used, game.Level.LayoutIndex);
+        Assert.Equal(layout.UnitSize, game.Host.Camera!.ViewSize.Y, 0.001f);
+        Assert.Equal(layout.ViewOffset, game.Level.View.Object.WorldPosition);
+        Assert.All(game.Level.Object.Descendants().OfType<Image>(), image => Assert.True(Opacity(image) < 1));
+
+        static float Opacity(SceneObject? item) => item is null ? 1 : item.Alpha * Opacity(item.Parent);
+    }
+
+    [Fact]
+    public void TheClockOfferAddsFortySecondsOnceAndTakesTheRedOffTheTimer()
+    {
+        var game = LevelScreen.Start(setup: LevelScreen.Room(0, duration: 76)).PlayLevel(0);
+        var text = game.Level.Layout.Timer.TimeText;
+        game.Frame();
+        Assert.Equal("1:15", game.Timer);
+
+        game.RunClockDownTo(40.2f);
+        Assert.False(game.IsShown("clock"));
+        game.RunClockDownTo(11.2f);
+        Assert.Equal((Color.White, 0), (text.Color, game.Sound.Count("countdown")));
+        game.RunClockDownTo(9.9f);
+        Assert.Equal(("0:09", new Color(1, 0, 0), 1), (game.Timer, text.Color, game.Sound.Count("countdown")));
+
+        game.Click("clock");
+        game.CloseAd();
+        game.ClickWhenReady("ok");
+        game.ClickWhenReady("clock");
+        game.WatchAd();
+        game.Frames(2);
+        Assert.InRange(game.Level.View.RemainingTime, 48, 50);
+        Assert.Equal(Color.White, text.Color);
+
+        game.RunClockDownTo(9);
+        Assert.False(game.IsShown("clock"));
+        Assert.Equal(2, game.Sound.Count("countdown"));
+        Assert.Equal("1", game.Win().Plays[^1]["used_mid_helpers"]);
+    }
+
+    [Fact]
+    public void TheStickAndTheButtonsWorkTheHero()
+    {
+        var game = LevelScreen.Start(save => save.Boosters[BoosterType.ThroughBomb] = 2, setup: LevelScreen.Room(0));
+        var view = game.PlayLevel(0).Level.View;
+        var (hero, disc) = (view.CharacterManager, game.FindWidget("joystick")!.Children[0]);
+        var (start, rest) = (hero.Position, disc.Position);
+
+        game.Click("bomb");
+        Assert.Single(view.EntityManager.FindEntities<Bomb>());
+        game.Drag(new(-400, 0), new(-100, 0), release: false);
+        game.Wait(0.3f);
+        Assert.True(hero.Position.X > start.X + 0.5f);
+        Assert.Equal(-100 - ((Widget)disc).Rect.Width / 2, disc.WorldPosition.X, 0.1f);
+        game.Host.Input.ReleaseAll();
+        game.Frames(2);
+        Assert.Equal((rest, false), (disc.Position, hero.IsMoving));
+
+        Assert.False(game.IsShown("shield"));
+        game.Press(Key.Digit2);
+        Assert.True(hero.CanMoveThroughBomb);
+        Assert.Equal(1, ((ButtonControllerView)game.FindWidget("through-bomb")!).Count);
+
+        hero.BoosterManager.ApplyBooster(BoosterType.Shield);
+        Assert.Equal(1, game.Level.Layout.StatsLayer.Shield);
+        game.Click("shield");
+        Assert.True(hero.IsShieldActive);
+        Assert.False(game.IsShown("shield"));
+    }
+
+    [Fact]
+    public void TheBossBarIsFullAtTheFirstHealthItHears()
+    {
+        var game = LevelScreen.Start().PlayLevel(9);
+        Assert.Equal(("Old Gnarl", 1f), (game.Level.Layout.BossStats.BossName, game.Level.Layout.BossStats.Fill));
+
+        var bar = game.Show(new BossStats { Health = 0 });
+        bar.Health = 10;
+        bar.Health = 5;
+        Assert.Equal(0.5f, bar.Fill);
+    }
+
+    [Fact]
+    public void FramesBetweenTwoTicksOfTheTimerAllocateNothing()
+    {
+        var game = LevelScreen.Start(setup: LevelScreen.Room(0, duration: 45)).PlayLevel(0);
+        game.RunClockDownTo(30);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Frames(45);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}

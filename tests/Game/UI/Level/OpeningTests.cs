@@ -1,0 +1,111 @@
+using App;
+
+namespace Tests;
+
+public sealed class OpeningTests
+{
+    [Theory]
+    [InlineData(23, "STAGE 3-4\nSTART", true)]
+    [InlineData(29, "BOSS RIMEHORN\nSTART", true)]
+    [InlineData(30, "STAGE 4-1\nSTART", false)]
+    public void TheLevelWaitsThroughItsBannerAndItsHelperScreen(int level, string banner, bool isTracked)
+    {
+        var game = LevelScreen.Start();
+        var opening = game.Service<ISceneManager>().OpenLevel(level);
+        game.Expect<IntroBanner>();
+        Assert.Contains(banner, game.Texts);
+        Assert.Equal(banner.StartsWith("BOSS"), game.Level.Layout.BossStats.IsActive);
+
+        game.Wait(10);
+        game.Press(Key.Escape);
+        Assert.False(opening.IsCompleted || game.IsShown("pause"));
+        Assert.Equal(game.Level.View.Config.Duration, game.Level.View.RemainingTime);
+
+        game.Press(Key.Enter);
+        game.Await(opening);
+        Assert.True(game.CanClick("pause") && !game.Level.IsPaused);
+        Assert.False(game.IsShown("key-guide"));
+        Assert.Equal(["intro_helper/go"], game.Clicks);
+        Assert.Equal(isTracked, game.Events.Any(e => e.Name == $"conv_play_start_{level}"));
+    }
+
+    [Fact]
+    public void TheFirstLevelTeachesInsteadOfSelling()
+    {
+        var game = LevelScreen.Start(setup: LevelScreen.Room(0)).OpenLevel(0);
+        Assert.True(game.IsShown("key-guide") && game.CanClick("pause"));
+
+        Assert.Contains("find the gate", HintAfter(1));
+        Assert.Contains("every monster", HintAfter(4));
+        Assert.Null(HintAfter(4));
+        game.Level.View.StateManager.DispatchEvent(observer => observer.LevelExitTriggered?.Invoke());
+        Assert.Contains("gate is open", HintAfter(3.5f));
+        Assert.Null(HintAfter(1));
+
+        string? HintAfter(float seconds)
+        {
+            game.Wait(seconds);
+            return game.Find<DialogBox>()?.Object.FindInChildren<TextRenderer>()?.Text;
+        }
+    }
+
+    [Theory]
+    [InlineData(4, "helper-hearts", 300, BoosterType.Heart, 5, "1 0 0 0")]
+    [InlineData(4, "helper-kit", 300, BoosterType.ThroughBomb, 1, "0 1 0 0")]
+    [InlineData(4, "helper-free", 0, BoosterType.Heart, 3, "0 0 1 0")]
+    [InlineData(9, "helper-kit", 500, BoosterType.Fire, 2, "0 0 0 1")]
+    public void AHelperCostsWhatItsCardSaysAndSellsOnce(
+        int level, string card, int price, BoosterType booster, int gain, string reported)
+    {
+        var game = LevelScreen.Start(save => save.Gold = 2000).OpenLevel(level);
+        var before = game.Stack(booster);
+        Assert.Equal(price, ((IntroHelperButton)game.FindWidget(card)!).Cost);
+
+        game.Click(card);
+        if (price == 0)
+            game.WatchAd();
+        game.ClickWhenReady(card);
+        game.Wait(1);
+
+        Assert.Equal((2000 - price, before + gain), (game.Balance("gold"), game.Stack(booster)));
+        Assert.Contains($"{2000 - price}", game.Texts);
+        Assert.Equal(reported, game.StartPlaying().Win().Plays[^1]["used_intro_helpers"]);
+    }
+
+    [Fact]
+    public void AHelperThatIsNotPaidForStaysOnOffer()
+    {
+        var game = LevelScreen.Start(save => save.Gold = 299).OpenLevel(4);
+        var hearts = game.Stack(BoosterType.Heart);
+
+        game.Click("helper-free");
+        game.CloseAd();
+        Assert.Equal("Canceled", game.Expect<InfoDialog>().Content);
+        game.Click("ok");
+        game.ClickWhenReady("helper-hearts");
+        game.Expect<NotEnoughDialog>();
+        game.Click("ads");
+        game.WatchAd();
+        game.ExpectGone<NotEnoughDialog>();
+        Assert.Equal((399, hearts), (game.Balance("gold"), game.Stack(BoosterType.Heart)));
+
+        game.Click("helper-hearts");
+        Assert.Equal((99, hearts + 5), (game.Balance("gold"), game.Stack(BoosterType.Heart)));
+    }
+
+    [Fact]
+    public void HeartsBoughtOnTheWayToMoreGoldGoIntoTheLevel()
+    {
+        var game = LevelScreen.Start(save => save.Gold = 499).OpenLevel(9);
+        var hearts = game.Stack(BoosterType.Heart);
+
+        game.Click("helper-kit");
+        game.ClickWhenReady("shop");
+        Assert.Equal(ShopDialog.TabType.Gold, game.Expect<ShopDialog>().SelectedTab);
+        game.BuyHeartsInShop();
+        game.StartPlaying();
+
+        Assert.Equal(hearts + 5, game.Stack(BoosterType.Heart));
+        Assert.Equal(hearts + 5, game.Level.Layout.StatsLayer.Health);
+    }
+}
