@@ -15,7 +15,7 @@ public sealed partial class TestGame
         return Start(setup: setup).Restart();
     }
 
-    /// <summary>Opens a level by its index, and waits for its helper screen or, on the first level, for its controls.</summary>
+    /// <summary>Opens a level by its index, and waits for its helper screen or, without one, its controls.</summary>
     public TestGame OpenLevel(int level)
     {
         var previous = Find<LevelScene>();
@@ -36,7 +36,7 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>Lets the level run, with a hero whom nothing can hurt, until no more than these seconds are left.</summary>
+    /// <summary>Lets the level run, with an invincible hero, until no more than these seconds are left.</summary>
     public void RunClockDownTo(float seconds)
     {
         var view = Level.View;

@@ -52,7 +52,7 @@ public sealed partial class LevelScene : Component, IUpdatable
         _controllerLayer.ExplainsKeys = level == 0;
     }
 
-    /// <summary>Runs the intro banner, then the helper screen or the first level's hints, and starts the level.</summary>
+    /// <summary>Starts the level after its banner and either the helper screen or the first hints.</summary>
     public async Task ShowFlows()
     {
         await (View.HasBosses ? _introLayer.AnnounceBoss(Layout.BossStats.BossName) : _introLayer.AnnounceStage(Level));

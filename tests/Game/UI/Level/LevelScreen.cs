@@ -5,7 +5,7 @@ namespace Tests;
 /// <summary>What the tests of the level screen start from and look at.</summary>
 internal static class LevelScreen
 {
-    /// <summary>A player who has rated the game and, unless <paramref name="seesAds"/>, has had the ads removed.</summary>
+    /// <summary>A player who has rated the game and, by default, has had the ads removed.</summary>
     public static TestGame Start(Action<TestSave>? prepare = null, bool seesAds = false, HostSetup? setup = null) =>
         TestGame.Start(
             save =>

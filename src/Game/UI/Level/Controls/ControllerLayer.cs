@@ -36,7 +36,11 @@ public sealed class ControllerLayer : Widget
             ThroughSoftBlockButton,
             ClockButton,
             new IconButton("booster", onBooster, "potion", Tone.Orange, 58) { Position = new(528, 325) },
-            new IconButton("pause", onPause, "pause", Tone.Blue, 58) { Position = new(596, 325), Shortcut = Key.Escape },
+            new IconButton("pause", onPause, "pause", Tone.Blue, 58)
+            {
+                Position = new(596, 325),
+                Shortcut = Key.Escape,
+            },
         ]);
     }
 

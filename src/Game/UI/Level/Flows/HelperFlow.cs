@@ -10,7 +10,9 @@ internal sealed class HelperFlow(LevelPlay play, HelperScreen screen) : LevelFlo
     private (IntroHelperType Type, int Cost)[] Offers =>
     [
         (IntroHelperType.HeartX5, 300),
-        View.HasBosses ? (IntroHelperType.SpeedBombFireX2, 500) : (IntroHelperType.ThroughBomb_ThroughBlock_Shield, 300),
+        View.HasBosses
+            ? (IntroHelperType.SpeedBombFireX2, 500)
+            : (IntroHelperType.ThroughBomb_ThroughBlock_Shield, 300),
         (IntroHelperType.HeartX3, 0),
     ];
 

@@ -1,6 +1,6 @@
 namespace App;
 
-/// <summary>The ways out of the level screen. Past the first level, each shows an ad while the screen is covered.</summary>
+/// <summary>The ways out of the level screen. Past the first level, each shows an ad behind the fade.</summary>
 internal sealed class LeaveFlow(LevelPlay play) : LevelFlow(play)
 {
     private readonly IAdsManager _adsManager = Service<IAdsManager>();
@@ -8,7 +8,7 @@ internal sealed class LeaveFlow(LevelPlay play) : LevelFlow(play)
     private readonly ISceneManager _sceneLoader = Service<ISceneManager>();
     private readonly IStoreManager _storeManager = Service<IStoreManager>();
 
-    /// <summary>Charges the play cost and goes to the level, or offers gold until the player can pay or gives up.</summary>
+    /// <summary>Charges the play cost and goes to the level, or offers gold until it is paid or given up.</summary>
     public async Task TryPlayLevel(int level)
     {
         while (!_storeManager.TryRemoveBalance(StoreItemId.Gold, Constant.PLAY_COST))

@@ -24,7 +24,7 @@ internal abstract class LevelFlow(LevelPlay play)
     protected Task ShowReward(RewardInfoDialog.DialogType type) =>
         RunDialog<RewardInfoDialog>(dialog => dialog.Type = type);
 
-    /// <summary>Says that gold is lacking and, if the player asks for the shop, waits until that has closed too.</summary>
+    /// <summary>Says that gold is lacking and, if the player wants the shop, waits for that too.</summary>
     protected async Task<NotEnoughDialogResult> OfferGold()
     {
         var answer = await NotEnoughDialog.Ask(Play.Canvas, NotEnoughDialog.DialogType.NotEnoughCoin);

@@ -41,8 +41,8 @@ internal sealed class PlayReport
 
     public void CountHelper(MidHelperType type) => _usedMidHelpers[type] = _usedMidHelpers.GetValueOrDefault(type) + 1;
 
-    public void Die(FailureReason reason) =>
-        _analyticsManager.LogEvent(new PlayDieEvent { Reason = reason == FailureReason.Killed ? "killed" : "time_out" });
+    public void Die(FailureReason reason) => _analyticsManager.LogEvent(
+        new PlayDieEvent { Reason = reason == FailureReason.Killed ? "killed" : "time_out" });
 
     public void Revive()
     {

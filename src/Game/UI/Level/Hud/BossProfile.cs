@@ -8,12 +8,14 @@ internal sealed record BossProfile(string Name, string Banner, string Caption)
 {
     public static BossProfile? Of(MonsterSkin skin) => skin switch
     {
-        MonsterSkin.BossForest => new("Old Gnarl", "Forest", "NEXT STAGE: LAVA"),
-        MonsterSkin.BossFire => new("Slagjaw", "Lava", "NEXT STAGE: ICE"),
-        MonsterSkin.BossIce => new("Rimehorn", "Ice", "NEXT STAGE: GALAXY"),
-        MonsterSkin.BossGalaxy => new("Orbitron", "Galaxy", "NEXT STAGE: CANDY"),
-        MonsterSkin.BossCandy => new("Madam Fondant", "Candy", "NEXT STAGE: SEA"),
+        MonsterSkin.BossForest => new("Old Gnarl", "Forest", Next(1)),
+        MonsterSkin.BossFire => new("Slagjaw", "Lava", Next(2)),
+        MonsterSkin.BossIce => new("Rimehorn", "Ice", Next(3)),
+        MonsterSkin.BossGalaxy => new("Orbitron", "Galaxy", Next(4)),
+        MonsterSkin.BossCandy => new("Madam Fondant", "Candy", Next(5)),
         MonsterSkin.BossSea => new("Admiral Brine", "Sea", "YOU BEAT THE MAZE!"),
         _ => null,
     };
+
+    private static string Next(int stage) => $"NEXT: {StageLook.All[stage].Title.ToUpperInvariant()}";
 }

@@ -1,6 +1,6 @@
 namespace App;
 
-/// <summary>One arrangement of the counters, the timer and the boss bar, with the framing of the map that suits it.</summary>
+/// <summary>One arrangement of the counters, the timer and the boss bar, with its framing of the map.</summary>
 public sealed class LevelSceneLayout : Widget
 {
     /// <summary>On a map that scrolls, every part of the HUD can lie over ground, which must show through.</summary>

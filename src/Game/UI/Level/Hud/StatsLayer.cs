@@ -18,7 +18,8 @@ public sealed class StatsLayer : Widget
         _speed = AddCounter(BoosterType.Skate);
         _shield = AddCounter(BoosterType.Shield);
 
-        StatCounter AddCounter(BoosterType type) => AddChild(new StatCounter(type) { Position = step * Children.Count });
+        StatCounter AddCounter(BoosterType type) =>
+            AddChild(new StatCounter(type) { Position = step * Children.Count });
     }
 
     public int Health { get => _health.Value; set => _health.Value = value; }
