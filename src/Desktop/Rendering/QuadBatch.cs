@@ -45,6 +45,8 @@ internal sealed class QuadBatch(GraphicsDevice device, SamplerState sampler)
         if (_count == 0)
             return;
 
+        // Making a texture binds it behind the device's back, so even an unchanged one has to be bound again.
+        device.Textures[0] = null;
         device.Textures[0] = _texture;
         device.SamplerStates[0] = sampler;
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, 4 * _count, Indices, 0, 2 * _count);
