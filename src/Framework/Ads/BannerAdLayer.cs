@@ -1,6 +1,6 @@
 namespace Orvane;
 
-/// <summary>Gives its widget the banner's height while the banner shows, so that a layout can keep clear of it.</summary>
+/// <summary>Gives its widget the banner's height while it shows, so that a layout can keep clear of it.</summary>
 public sealed class BannerAdLayer : Component
 {
     [Inject] private readonly IAdsManager _adsManager = null!;

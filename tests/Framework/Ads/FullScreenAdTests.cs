@@ -83,7 +83,8 @@ public class FullScreenAdTests : AdsFixture
         }
 
         var (result, message) = Game.Await(show);
-        Assert.Equal(conversion is null ? (AdResult.Canceled, "Canceled") : (AdResult.Completed, ""), (result, message));
+        Assert.Equal(
+            conversion is null ? (AdResult.Canceled, "Canceled") : (AdResult.Completed, ""), (result, message));
         Assert.Equal((0, false, false), Cover);
         Assert.Equal(new[] { conversion, "track_ad" }.OfType<string>(), Game.Events.Select(e => e.Name));
         var tracked = Game.Events[^1];

@@ -12,7 +12,8 @@ internal static class AdShots
         new("ad-rewarded-interstitial", () => ShowFullScreen(AdFormat.RewardedInterstitial, 2)),
         new("ad-rewarded", () => ShowFullScreen(AdFormat.Rewarded, 3)),
         new("ad-rewarded-earned", () => ShowFullScreen(AdFormat.Rewarded, 5.5f)),
-        .. HouseAds.All.Select((ad, i) => new Shot(FormattableString.Invariant($"ad-house-{i + 1:00}"), () => Show(ad))),
+        .. HouseAds.All.Select(
+            (ad, i) => new Shot(FormattableString.Invariant($"ad-house-{i + 1:00}"), () => Show(ad))),
         new("store-sheet-gems", () => ShowSheet(IapItemId.GemPack4)),
         new("store-sheet-no-ads", () => ShowSheet(IapItemId.RemoveAds)),
     ];
@@ -45,7 +46,7 @@ internal static class AdShots
     {
         var host = new TestHost();
         host.Add(new HouseAdScreen(ad, AdFormat.Rewarded, onReward: () => { }, onClosed: () => { }));
-        host.Wait(2.4f);
+        host.Wait(2.85f);
     }
 
     private static void ShowSheet(string product)

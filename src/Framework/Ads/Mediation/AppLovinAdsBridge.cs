@@ -46,7 +46,8 @@ public sealed class AppLovinAdsBridge(
 
     public IBannerAd CreateRectAd() => CreateInPlace(rectAdId, id => new AppLovinRectAdBridge(_sdk, id));
 
-    public IFullScreenAd CreateAppOpenAd() => CreateFullScreen(appOpenAdId, id => new AppLovinAppOpenAdBridge(_sdk, id));
+    public IFullScreenAd CreateAppOpenAd() =>
+        CreateFullScreen(appOpenAdId, id => new AppLovinAppOpenAdBridge(_sdk, id));
 
     public IFullScreenAd CreateInterstitialAd() => CreateFullScreen(
         interstitialAdId, id => new AppLovinInterstitialAdBridge(sdks, id, amazonAdsManagerConfig?.InterstitialAdId));

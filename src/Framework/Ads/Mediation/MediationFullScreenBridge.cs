@@ -1,6 +1,6 @@
 namespace Orvane.Internal;
 
-/// <summary>Turns the mediation service's events for one full-screen format into the results of load and show.</summary>
+/// <summary>Turns the mediation service's events for one full-screen format into load and show results.</summary>
 /// <param name="ad">The format.</param>
 /// <param name="id">The ad unit.</param>
 /// <param name="amazonAdLoader">Awaited before each load; none for a format without pre-bidding.</param>

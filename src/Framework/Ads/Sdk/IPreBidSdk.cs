@@ -1,6 +1,6 @@
 namespace Orvane;
 
-/// <summary>What the bridges ask of a service that bids for video ads before the mediation service loads them.</summary>
+/// <summary>What the bridges ask of a service that bids for video ads before mediation loads them.</summary>
 public interface IPreBidSdk
 {
     void Initialize(string? appId);

@@ -1,6 +1,6 @@
 namespace Orvane.Internal;
 
-/// <summary>A banner or rectangle of any network: keeps what is asked of it until its bridge can carry it out.</summary>
+/// <summary>A banner or rectangle of any network: keeps what is asked of it until its bridge can do it.</summary>
 public sealed class BaseBannerAd(IBannerAdBridge bridge) : ObserverManager<AdObserver>, IBannerAd
 {
     private const float SamePointSquared = 1e-10f;

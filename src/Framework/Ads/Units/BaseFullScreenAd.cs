@@ -1,6 +1,6 @@
 namespace Orvane.Internal;
 
-/// <summary>A full-screen ad unit of any network: refuses what its bridge is not ready for, and logs the rest.</summary>
+/// <summary>A full-screen ad of any network: refuses what its bridge is not ready for, and logs results.</summary>
 public sealed class BaseFullScreenAd : ObserverManager<AdObserver>, IFullScreenAd
 {
     [Inject] private readonly ILogManager _logManager = null!;

@@ -51,7 +51,8 @@ internal sealed class OfflineBanner(OfflineMediation mediation, AdFormat format,
             var ad = Mediation.NextAd(Format);
             var area = _size * OfflineMediation.LayoutUnit;
             _card?.Destroy();
-            _card = canvas.AddChild(Format == AdFormat.Rect ? HouseAdCards.Rect(ad, area) : HouseAdCards.Banner(ad, area));
+            _card = canvas.AddChild(
+                Format == AdFormat.Rect ? HouseAdCards.Rect(ad, area) : HouseAdCards.Banner(ad, area));
             Place();
             ReportImpression(id);
         }
