@@ -3,7 +3,7 @@ namespace App;
 /// <summary>One of the hero's action buttons. It remembers a press until the hero's control has read it.</summary>
 public sealed class ButtonControllerView : Button, IButtonController
 {
-    private readonly Image _bgImage = new(Tone.Red.Picture("round")) { Anchor = Anchor.Fill, Alpha = 0.8f };
+    private readonly Image _bgImage = new(Tone.Red.Picture("round")) { Anchor = Anchor.Fill, Alpha = 0.55f };
     private readonly Icon _image;
     private readonly Label _countText = new("", TextStyles.Outlined(24) with { Align = TextAlign.Right })
     {

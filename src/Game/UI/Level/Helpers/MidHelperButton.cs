@@ -6,7 +6,7 @@ public sealed class MidHelperButton : HelperButton<MidHelperType>
     private const float BeatSeconds = 0.35f;
 
     public MidHelperButton()
-        : base("clock", new Image("ui/round-orange") { Size = new(84), Alpha = 0.8f }, _ => Clock()) =>
+        : base("clock", new Image("ui/round-orange") { Size = new(84), Alpha = 0.55f }, _ => Clock()) =>
         AddChild(new AdBadge(38));
 
     protected override void Awake() => this.Sequence()

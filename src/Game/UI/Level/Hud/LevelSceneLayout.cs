@@ -4,7 +4,7 @@ namespace App;
 public sealed class LevelSceneLayout : Widget
 {
     /// <summary>On a map that scrolls, every part of the HUD can lie over ground, which must show through.</summary>
-    public const float Opacity = 0.9f;
+    public const float Opacity = 0.8f;
 
     private LevelSceneLayout(Image shade, StatsLayer stats, BossStats bossStats)
     {
