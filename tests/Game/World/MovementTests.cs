@@ -126,6 +126,25 @@ public class MovementTests
         Assert.Equal(new Vector2(x, y), level.Hero.Direction);
     }
 
+    [Theory]
+    [InlineData("~~~=~~~", 2.2f, 3.8f)]
+    [InlineData("##S.###", 1.2f, 3.8f)]
+    [InlineData("~~~=.~~", 2.2f, 4.8f)] // Open ground beside the bridge draws nobody off it.
+    public void BridgesAndStairsAreEnteredAsEasilyAsACorridor(string crossing, float leftmost, float rightmost)
+    {
+        var level = new TestLevel(
+            new TextMap(".......", crossing, crossing, "@......") { Legend = { ['S'] = [TileType.Platform_Stair] } });
+
+        foreach (var x in new[] { leftmost, leftmost + 0.3f, leftmost + 1.1f, rightmost - 0.3f, rightmost })
+        {
+            level.Hero.Position = new Vector2(x, 0);
+            level.Walk(Key.Up, 1.4f);
+
+            Assert.True(level.Hero.Position.Y > 3, $"from {x} only to {level.Hero.Position}");
+            Assert.Equal(Math.Clamp(x, leftmost + 0.8f, rightmost - 0.8f), level.Hero.Position.X, 0.051f);
+        }
+    }
+
     [Fact]
     public void BridgesCarryTheHeroOverWaterButTakeNoBomb()
     {

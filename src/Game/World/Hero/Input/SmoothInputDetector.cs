@@ -43,8 +43,8 @@ public sealed class SmoothInputDetector(
         var lowLane = MathF.Floor(offset);
         var highLane = MathF.Ceiling(offset);
         var ahead = along * (middle + sign);
-        var lowBlock = BlockAt(ahead + across * lowLane);
-        var highBlock = BlockAt(ahead + across * highLane);
+        var lowBlock = SolidBlockAt(ahead + across * lowLane);
+        var highBlock = SolidBlockAt(ahead + across * highLane);
         if (lowBlock is null == highBlock is null)
             return null;
         if (characterManager.CanMoveThroughSoftBlock && (lowBlock ?? highBlock) is { IsDestroyable: true })
@@ -56,5 +56,7 @@ public sealed class SmoothInputDetector(
             : null;
     }
 
-    private Block? BlockAt(Vector2 cell) => mapManager.GetTile((int)cell.X, (int)cell.Y)?.Entity as Block;
+    /// <summary>Bridges and stairs are blocks to the map, but open lanes to the hero's feet.</summary>
+    private Block? SolidBlockAt(Vector2 cell) =>
+        mapManager.GetTile((int)cell.X, (int)cell.Y)?.Entity is Block { Config.IsPassable: false } block ? block : null;
 }
