@@ -1,0 +1,56 @@
+namespace Playtest;
+
+/// <summary>What to do on a cell: whether to plant or raise a shield, and the cell to be on next.</summary>
+internal readonly record struct Decision(bool Plant, bool Shield, int Cell);
+
+/// <summary>Weighs what a bomb would bring against the danger of it, and picks the next step.</summary>
+internal static class Tactics
+{
+    /// <summary>What a step's distance from the goals costs, in hearts.</summary>
+    private const float Eagerness = 0.002f;
+
+    /// <summary>The seconds without a hit or a broken block that double the player's daring.</summary>
+    private const float Patience = 5;
+
+    // What a bomb brings is counted in hits.
+    private const float LeastGain = 0.25f;
+    private const float ObstacleGain = 0.7f;
+    private const float BlockGain = 0.13f;
+    private const float PickUpLoss = 0.3f;
+    private const float HitsPerHeart = 4;
+
+    /// <summary>More added risk than this means that the bomb leaves no way out.</summary>
+    private const float NoEscape = 0.9f;
+
+    /// <param name="scene">What is to be seen.</param>
+    /// <param name="shieldedFor">The seconds for which the hero cannot be hurt.</param>
+    /// <param name="idleFor">The seconds since the player last achieved something.</param>
+    public static Decision Decide(Scene scene, float shieldedFor, float idleFor)
+    {
+        var daring = 1 + idleFor / Patience;
+        var outlook = new Outlook(scene, scene.Bombs, shieldedFor);
+        var goals = new Goals(scene, outlook);
+        var plant = false;
+        if (scene.CanPlant)
+        {
+            var planted = new Outlook(scene, [.. scene.Bombs, scene.NextBomb], shieldedFor);
+            var risk = planted.Risk - outlook.Risk;
+            plant = risk < NoEscape && Gain(scene, goals, outlook, planted) * daring > LeastGain + risk * HitsPerHeart;
+            if (plant)
+                (outlook, goals) = (planted, new Goals(scene, planted));
+        }
+
+        return new Decision(plant, outlook.Risk > NoEscape, outlook.BestMove(goals, Eagerness * daring));
+    }
+
+    private static float Gain(Scene scene, Goals goals, Outlook before, Outlook after) =>
+        Hits(after) - Hits(before) + after.Fire.Burnt.Except(before.Fire.Burnt).Sum(cell => scene.Board[cell] switch
+        {
+            _ when cell == goals.Obstacle => ObstacleGain,
+            Ground.SoftBlock when scene.Exit is null => BlockGain,
+            Ground.PickUp when scene.Exit is null => -PickUpLoss,
+            _ => 0,
+        });
+
+    private static float Hits(Outlook outlook) => outlook.Trails.Sum(trail => trail.ExpectedHits * Goals.Priority(trail.Foe));
+}
