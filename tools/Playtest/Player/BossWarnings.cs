@@ -14,7 +14,8 @@ internal static class BossWarnings
 
     public static IEnumerable<Hazard> Read(Boss boss, Board board)
     {
-        if (!boss.Model.Attack || RigOf(boss) is not { } rig || rig.Track() is not { } track)
+        var rig = RigOf(boss);
+        if (!boss.Model.Attack || rig.Track() is not { Time: >= Eyes.ReactionTime } track)
             yield break;
 
         var pose = new RigPose(rig.Data);

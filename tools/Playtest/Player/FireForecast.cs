@@ -27,7 +27,7 @@ internal sealed class FireForecast
     /// <summary>Every cell that some blast reaches.</summary>
     public HashSet<int> Burnt { get; } = [];
 
-    public bool HoldsBomb(int cell, float time) => time < _bombUntil[cell];
+    public bool HoldsBomb(int cell, float time) => Math.Max(0, time) < _bombUntil[cell];
 
     private void Explode(int center, float time)
     {

@@ -1,27 +1,24 @@
 namespace Playtest;
 
-/// <summary>A monster or a boss as seen at one moment, with what a practised player knows of its kind.</summary>
+/// <summary>A monster or a boss as last noticed, with what a practised player knows of its kind.</summary>
 internal sealed class Foe
 {
     /// <summary>A walker loses part of a frame on reaching each cell, and rests there for another.</summary>
     private const float RestAtCell = 1.5f * TestHost.FrameSeconds;
 
-    /// <summary>A guess: nothing on the screen tells when a frozen monster will thaw.</summary>
-    private const float FrozenFor = 1.5f;
-
     private readonly Board _board;
 
-    public Foe(Creature creature, Board board)
+    public Foe(Glimpse seen, Board board)
     {
         _board = board;
-        Config = creature.Config;
-        Health = creature.Health;
-        IsBoss = creature is Boss;
-        Position = creature.Position;
-        StepTime = 1 / creature.Model.Speed + RestAtCell;
-        Pause = creature is Boss boss ? BossWarnings.Pause(boss) : creature.TimeMultiplier == 0 ? FrozenFor : 0;
+        Config = seen.Config;
+        Health = seen.Health;
+        IsBoss = Config.Skin.IsBoss();
+        Position = seen.Position;
+        StepTime = 1 / seen.Speed + RestAtCell;
+        Pause = seen.Pause - Eyes.ReactionTime;
 
-        var facing = creature.Direction.ToVector2();
+        var facing = seen.Facing.ToVector2();
         var progress = Vector2.Dot(Position, facing);
         var remaining = MathF.Ceiling(progress) - progress;
         Heading = (int)facing.Y * board.Width + (int)facing.X;
@@ -47,7 +44,7 @@ internal sealed class Foe
     /// <summary>The seconds that it needs for one cell.</summary>
     public float StepTime { get; }
 
-    /// <summary>The seconds for which it stands where it is.</summary>
+    /// <summary>The seconds until it leaves <see cref="Position"/>; negative when it has left since it was seen.</summary>
     public float Pause { get; }
 
     /// <summary>The step that it is taking.</summary>

@@ -14,13 +14,14 @@ internal sealed class Goals
     private const float StepsPerChance = 5;
 
     private const float AmbushSteps = 8;
+    private const float StepsPerWastedSecond = 3;
     private const float LeastWorth = 0.03f;
 
     private readonly Scene _scene;
     private readonly Board _board;
     private readonly FireForecast _fire;
 
-    public Goals(Scene scene, Outlook outlook)
+    public Goals(Scene scene, Outlook outlook, Patience patience)
     {
         (_scene, _board, _fire) = (scene, scene.Board, outlook.Fire);
         List<(int Cell, float Steps)> goals = [];
@@ -37,12 +38,16 @@ internal sealed class Goals
                 if (_board[cell] == Ground.PickUp && !_fire.Burnt.Contains(cell))
                     goals.Add((cell, PickUpSteps));
                 else if (worth[cell] > LeastWorth && _board[cell] is Ground.Floor or Ground.SoftBlock)
-                    goals.Add((cell, Math.Max(0, AmbushSteps - StepsPerChance * MathF.Log(worth[cell]))));
+                    goals.Add((cell, AmbushCost(worth[cell], patience.WastedOn(cell))));
             }
         }
 
         Distances = Spread(goals, towards: true);
         Obstacle = FirstObstacle();
+
+        // Moving on also shakes off a chaser that waits at the end of a bridge.
+        foreach (var cell in _board.Inside)
+            Distances[cell] += patience.WastedOn(cell) * StepsPerWastedSecond;
     }
 
     public float[] Distances { get; }
@@ -52,6 +57,9 @@ internal sealed class Goals
 
     /// <summary>How much a hit on the foe is wanted: what breeds has to go first.</summary>
     public static float Priority(Foe foe) => foe is { Breeds: true, IsBoss: false } ? 3 : 1;
+
+    private static float AmbushCost(float worth, float secondsWasted) =>
+        Math.Max(0, AmbushSteps - StepsPerChance * MathF.Log(worth)) + secondsWasted * StepsPerWastedSecond;
 
     /// <summary>For each cell, the hits to expect of a bomb that the hero walks there to plant.</summary>
     private float[] AmbushWorth(IReadOnlyList<Trail> trails, float[] stepsFromHero)

@@ -12,7 +12,7 @@ internal readonly record struct Hazard(int Cell, float From, float To);
 /// </summary>
 internal sealed class Scene
 {
-    public Scene(LevelView level)
+    public Scene(LevelView level, Eyes eyes)
     {
         var (entities, hero) = (level.EntityManager, level.CharacterManager);
         var tuning = hero.Character!.ServiceLocator.Resolve<IConfigManager>();
@@ -29,7 +29,7 @@ internal sealed class Scene
         CanPlant = Bombs.Count < hero.GetStats(CharacterStats.MaxBombCount)
             && Board[Hero] == Ground.Floor
             && Bombs.All(bomb => bomb.Cell != Hero);
-        Foes = [.. entities.FindEntities<Creature>().Select(creature => new Foe(creature, Board))];
+        Foes = [.. eyes.Noticed.Select(seen => new Foe(seen, Board))];
         Hazards =
         [
             .. entities.FindEntities<BombFire>()

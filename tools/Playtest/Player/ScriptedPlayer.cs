@@ -2,7 +2,7 @@ namespace Playtest;
 
 /// <summary>
 /// Plays a level with the keyboard alone. It goes from the centre of one cell to that of the next, and thinks again on
-/// each, so it takes about as long to react as a person does.
+/// each.
 /// </summary>
 internal sealed class ScriptedPlayer(LevelView level, Input input)
 {
@@ -14,20 +14,21 @@ internal sealed class ScriptedPlayer(LevelView level, Input input)
     /// <summary>The last of a shield's time is not relied on.</summary>
     private const float ShieldSlack = 0.3f;
 
+    private readonly Eyes _eyes = new(level.EntityManager);
+    private readonly Patience _patience = new();
     private Vector2? _target;
     private Key? _held;
     private float _time;
     private float _nextThought;
     private float _shieldEnd;
-    private float _lastSuccess;
-    private int _workLeft;
 
     private ICharacterManager Hero => level.CharacterManager;
 
     /// <summary>Presses and releases the keys for the coming frame.</summary>
-    public void Act(float frameSeconds)
+    public void Act()
     {
-        _time += frameSeconds;
+        _time += TestHost.FrameSeconds;
+        _eyes.Watch();
         if (Hero.Character is null || Hero.IsStunning)
         {
             _target = Vector2Int.Round(Hero.Position).ToVector2();
@@ -42,9 +43,9 @@ internal sealed class ScriptedPlayer(LevelView level, Input input)
 
     private void Think()
     {
-        var scene = new Scene(level);
-        NoteSuccess(scene);
-        var decision = Tactics.Decide(scene, _shieldEnd - _time, _time - _lastSuccess);
+        var scene = new Scene(level, _eyes);
+        _patience.Note(scene, _time);
+        var decision = Tactics.Decide(scene, _shieldEnd - _time, _patience);
         if (decision.Plant)
             Tap(Key.Space);
         if (decision.Shield && !Hero.IsShieldActive && Hero.BoosterManager.GetStackableBooster(BoosterType.Shield) > 0)
@@ -55,15 +56,6 @@ internal sealed class ScriptedPlayer(LevelView level, Input input)
 
         _target = scene.Board.CenterOf(decision.Cell);
         _nextThought = _time + ThinkEvery;
-    }
-
-    private void NoteSuccess(Scene scene)
-    {
-        var workLeft = scene.Foes.Sum(foe => foe.Health)
-            + scene.Board.Inside.Count(cell => scene.Board[cell] == Ground.SoftBlock);
-        if (workLeft < _workLeft)
-            _lastSuccess = _time;
-        _workLeft = workLeft;
     }
 
     private Key? KeyTowardsTarget()

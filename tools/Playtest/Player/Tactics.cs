@@ -7,10 +7,7 @@ internal readonly record struct Decision(bool Plant, bool Shield, int Cell);
 internal static class Tactics
 {
     /// <summary>What a step's distance from the goals costs, in hearts.</summary>
-    private const float Eagerness = 0.002f;
-
-    /// <summary>The seconds without a hit or a broken block that double the player's daring.</summary>
-    private const float Patience = 5;
+    private const float Eagerness = 0.005f;
 
     // What a bomb brings is counted in hits.
     private const float LeastGain = 0.25f;
@@ -22,14 +19,11 @@ internal static class Tactics
     /// <summary>More added risk than this means that the bomb leaves no way out.</summary>
     private const float NoEscape = 0.9f;
 
-    /// <param name="scene">What is to be seen.</param>
-    /// <param name="shieldedFor">The seconds for which the hero cannot be hurt.</param>
-    /// <param name="idleFor">The seconds since the player last achieved something.</param>
-    public static Decision Decide(Scene scene, float shieldedFor, float idleFor)
+    public static Decision Decide(Scene scene, float shieldedFor, Patience patience)
     {
-        var daring = 1 + idleFor / Patience;
+        var daring = patience.Daring;
         var outlook = new Outlook(scene, scene.Bombs, shieldedFor);
-        var goals = new Goals(scene, outlook);
+        var goals = new Goals(scene, outlook, patience);
         var plant = false;
         if (scene.CanPlant)
         {
@@ -37,7 +31,7 @@ internal static class Tactics
             var risk = planted.Risk - outlook.Risk;
             plant = risk < NoEscape && Gain(scene, goals, outlook, planted) * daring > LeastGain + risk * HitsPerHeart;
             if (plant)
-                (outlook, goals) = (planted, new Goals(scene, planted));
+                (outlook, goals) = (planted, new Goals(scene, planted, patience));
         }
 
         return new Decision(plant, outlook.Risk > NoEscape, outlook.BestMove(goals, Eagerness * daring));

@@ -19,12 +19,9 @@ internal sealed class Trail
     {
         Foe = foe;
         var margin = Contact * foe.StepTime;
-        var standing = board.CellAt(foe.Position);
-        if (foe.Pause > 0 || foe.Arrival > foe.StepTime - margin)
-        {
-            var left = Math.Max(foe.Pause, foe.Arrival - foe.StepTime + margin);
-            Stops.Add(new Stop(0, left, [new(foe.Pause > 0 ? standing : foe.Target - foe.Heading, foe.Heading, 1)]));
-        }
+        var leaves = Math.Max(foe.Pause, foe.Arrival - foe.StepTime + margin);
+        if (leaves > 0)
+            Stops.Add(new Stop(0, leaves, [new(board.CellAt(foe.Position), foe.Heading, 1)]));
 
         List<Whereabouts> places = [new(foe.Target, foe.Heading, 1)];
         for (var time = foe.Arrival; time < Horizon + margin; time += foe.StepTime)
