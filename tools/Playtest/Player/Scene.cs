@@ -21,6 +21,7 @@ internal sealed class Scene
         StepTime = 1 / (tuning.BaseMovementSpeed + tuning.BonusMovementSpeed * (hero.GetStats(CharacterStats.Speed) - 1));
         NextBomb = new Fuse(Hero, hero.GetStats(CharacterStats.BombFireLength), tuning.BombExplosionTimeOut);
         ShieldDuration = tuning.ShieldDuration;
+        Hearts = hero.BoosterManager.GetStackableBooster(BoosterType.Heart);
         Bombs =
         [
             .. entities.FindEntities<Bomb>()
@@ -52,6 +53,8 @@ internal sealed class Scene
 
     /// <summary>The bomb that the hero would plant now.</summary>
     public Fuse NextBomb { get; }
+
+    public int Hearts { get; }
 
     public bool CanPlant { get; }
 

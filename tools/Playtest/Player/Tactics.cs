@@ -9,6 +9,9 @@ internal static class Tactics
     /// <summary>What a step's distance from the goals costs, in hearts.</summary>
     private const float Eagerness = 0.005f;
 
+    private const int FewHearts = 2;
+    private const float CautionWhenHurt = 4;
+
     // What a bomb brings is counted in hits.
     private const float LeastGain = 0.25f;
     private const float ObstacleGain = 0.7f;
@@ -22,6 +25,7 @@ internal static class Tactics
     public static Decision Decide(Scene scene, float shieldedFor, Patience patience)
     {
         var daring = patience.Daring;
+        var caution = scene.Hearts > FewHearts ? 1 : CautionWhenHurt;
         var outlook = new Outlook(scene, scene.Bombs, shieldedFor);
         var goals = new Goals(scene, outlook, patience);
         var plant = false;
@@ -29,12 +33,13 @@ internal static class Tactics
         {
             var planted = new Outlook(scene, [.. scene.Bombs, scene.NextBomb], shieldedFor);
             var risk = planted.Risk - outlook.Risk;
-            plant = risk < NoEscape && Gain(scene, goals, outlook, planted) * daring > LeastGain + risk * HitsPerHeart;
+            plant = risk < NoEscape
+                && Gain(scene, goals, outlook, planted) * daring > LeastGain + risk * HitsPerHeart * caution;
             if (plant)
                 (outlook, goals) = (planted, new Goals(scene, planted, patience));
         }
 
-        return new Decision(plant, outlook.Risk > NoEscape, outlook.BestMove(goals, Eagerness * daring));
+        return new Decision(plant, outlook.Risk > NoEscape, outlook.BestMove(goals, Eagerness * daring / caution));
     }
 
     private static float Gain(Scene scene, Goals goals, Outlook before, Outlook after) =>
