@@ -17,7 +17,7 @@ internal static class Tactics
     private const float ObstacleGain = 0.7f;
     private const float BlockGain = 0.13f;
     private const float PickUpLoss = 0.3f;
-    private const float HitsPerHeart = 4;
+    private const float HitsPerHeart = 7;
 
     /// <summary>More added risk than this means that the bomb leaves no way out.</summary>
     private const float NoEscape = 0.9f;
