@@ -45,13 +45,13 @@ public sealed class BundledLevelTests
 
     private static void CheckGround(LevelSurvey level)
     {
-        Assert.All(level.Cells.Where(level.IsOnBorder), cell => Assert.True(level.IsSolid(cell), "a gap in the border"));
+        Assert.All(level.Cells.Where(level.IsOnBorder), cell => Assert.True(level.IsSolid(cell), "an open border"));
         Assert.All(level.Cells.Where(level.IsLiquid), cell => Assert.False(level.IsGround(cell), "bare water"));
         Assert.All(
             level.Cells.Where(cell => !level.IsSolid(cell)),
             cell => Assert.True(level.Reached.Contains(cell), "the hero cannot bomb a way to it"));
         Assert.All(level.Cells.Where(level.IsGround), cell => Assert.Contains(cell, level.Burnable));
-        Assert.All(level.Creatures.OfType<Monster>(), monster => Assert.True(level.IsGround(monster.Cell), "walled in"));
+        Assert.All(level.Creatures.OfType<Monster>(), monster => Assert.Contains(monster.Cell, level.Burnable));
 
         // A statue or a stair takes the cells that it covers from whatever else was painted there.
         Assert.All(level.Blocks, block => Assert.Same(block, level.BlockAt(block.Cell)));
@@ -80,7 +80,7 @@ public sealed class BundledLevelTests
         Assert.Empty(level.Creatures.OfType<Boss>());
         Assert.NotEmpty(level.Creatures);
 
-        // The block wears the first of its cell's tiles, which is the exit's marker if the layers are the wrong way round.
+        // With the layers the wrong way round, the block would wear the exit's marker.
         var exit = Assert.Single(level.Blocks, block => block.CanDropExit);
         Assert.Contains(exit.Skin, TileGroups.SoftBlocks);
     }

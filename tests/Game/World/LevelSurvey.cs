@@ -2,7 +2,9 @@ using App;
 
 namespace Tests;
 
-/// <summary>A bundled level as the real host builds it, and how far a hero with the starting kit can get in it.</summary>
+/// <summary>
+/// A bundled level as the real host builds it, and how far a hero with the starting kit can get in it.
+/// </summary>
 public sealed class LevelSurvey
 {
     private static readonly string[] Liquids = ["water", "river", "molten", "void", "lagoon"];

@@ -1,6 +1,8 @@
 namespace Playtest;
 
-/// <summary>Plays the whole game without a window, from an empty save through the real screens, and prints how it went.</summary>
+/// <summary>
+/// Plays the whole game without a window, from an empty save through the real screens, and prints how it went.
+/// </summary>
 internal static class CampaignCommand
 {
     public const int DefaultSeed = 1;
@@ -8,7 +10,9 @@ internal static class CampaignCommand
     private const float ClickEvery = 0.2f;
     private const float LongestInterlude = 60;
 
-    /// <summary>The buttons that lead from one level to the next without spending anything or earning by an ad.</summary>
+    /// <summary>
+    /// The buttons that lead from one level to the next without spending anything or earning by an ad.
+    /// </summary>
     private static readonly string[] Onward = [HouseAdScreen.CloseName, "close", "reject", "skip", "go"];
 
     public static int Run(int seed)

@@ -30,7 +30,8 @@ internal static class BossWarnings
                     continue;
 
                 var (center, radius) = pose.Hitbox(i);
-                foreach (var cell in board.Around(boss.Position + center * toCells, radius / Sprite.UnitsPerCell + Margin))
+                var reach = radius / Sprite.UnitsPerCell + Margin;
+                foreach (var cell in board.Around(boss.Position + center * toCells, reach))
                     yield return new Hazard(cell, ahead - SampleTime, ahead + SampleTime);
             }
         }

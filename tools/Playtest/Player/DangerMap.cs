@@ -5,18 +5,23 @@ internal sealed class DangerMap
 {
     private const float Horizon = 3.2f;
 
-    /// <summary>Within this part of a step from a cell's centre, the hero is taken to touch what is on the cell.</summary>
+    /// <summary>
+    /// Within this part of a step from a cell's centre, the hero is taken to touch what is on the cell.
+    /// </summary>
     private const float Contact = 0.65f;
 
     private const float TimingSlack = 0.06f;
     private const float FireCost = 2;
     private const float CurseCost = 0.2f;
 
-    /// <summary>What is left of a foe's threat after a second: there is time to see it coming and to think again.</summary>
+    /// <summary>
+    /// What is left of a foe's threat after a second: there is time to see it coming and to think again.
+    /// </summary>
     private const float ThreatFade = 0.45f;
 
     private const float ChaseRange = 2;
     private const float NearChaserCost = 0.03f;
+    private const float JustUnderACell = 0.99f;
     private const float PursuitTime = 1.5f;
     private const float PursuitCost = 0.5f;
 
@@ -44,7 +49,8 @@ internal sealed class DangerMap
         foreach (var trail in trails)
         {
             AddTrail(trail);
-            if (trail.Foe.Chases && Grid.ManhattanDistance(trail.Foe.Position, scene.Board.CenterOf(scene.Hero)) <= ChaseRange + 1)
+            var distance = Grid.ManhattanDistance(trail.Foe.Position, scene.Board.CenterOf(scene.Hero));
+            if (trail.Foe.Chases && distance <= ChaseRange + 1)
                 AddPursuit(trail.Foe, fire);
         }
     }
@@ -72,21 +78,23 @@ internal sealed class DangerMap
         }
     }
 
-    /// <summary>A chaser that has the hero's scent may turn anywhere, so all that it can reach soon is unsafe.</summary>
+    /// <summary>
+    /// A chaser that has the hero's scent may turn anywhere, so all that it can reach soon is unsafe.
+    /// </summary>
     private void AddPursuit(Foe foe, FireForecast fire)
     {
         var board = _scene.Board;
         var seen = new HashSet<int>();
         var open = new Queue<(int Cell, float Time)>(
-            board.Around(foe.Position, 0.99f)
-                .Select(cell => (cell, foe.Pause + Vector2.Distance(board.CenterOf(cell), foe.Position) * foe.StepTime)));
+            from cell in board.Around(foe.Position, JustUnderACell)
+            select (cell, foe.Pause + Vector2.Distance(board.CenterOf(cell), foe.Position) * foe.StepTime));
         while (open.TryDequeue(out var next))
         {
             if (next.Time > PursuitTime || !seen.Add(next.Cell))
                 continue;
 
-            var from = Math.Max(0, next.Time - foe.StepTime / 2);
-            Add(next.Cell, from, PursuitTime, PursuitCost * MathF.Pow(ThreatFade, 2 * from));
+            var soonest = Math.Max(0, next.Time - foe.StepTime / 2);
+            Add(next.Cell, soonest, PursuitTime, PursuitCost * MathF.Pow(ThreatFade, 2 * soonest));
             foreach (var cell in board.Steps.Select(step => next.Cell + step))
             {
                 if (foe.CanEnter(cell, fire.HoldsBomb(cell, next.Time)))

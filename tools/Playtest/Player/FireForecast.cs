@@ -6,7 +6,9 @@ internal sealed record Blast(int Center, float Time, HashSet<int> Cells)
     public const float Duration = 0.5f;
 }
 
-/// <summary>When and where a set of bombs will burn, with their chains and the blocks that they clear for each other.</summary>
+/// <summary>
+/// When and where a set of bombs will burn, with their chains and the blocks that they clear for each other.
+/// </summary>
 internal sealed class FireForecast
 {
     private readonly Board _board;

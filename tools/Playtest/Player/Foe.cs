@@ -44,7 +44,9 @@ internal sealed class Foe
     /// <summary>The seconds that it needs for one cell.</summary>
     public float StepTime { get; }
 
-    /// <summary>The seconds until it leaves <see cref="Position"/>; negative when it has left since it was seen.</summary>
+    /// <summary>
+    /// The seconds until it leaves <see cref="Position"/>; negative when it has left since it was seen.
+    /// </summary>
     public float Pause { get; }
 
     /// <summary>The step that it is taking.</summary>

@@ -8,7 +8,6 @@ internal sealed class Goals
 {
     private const float Unreachable = 500;
     private const float BlockSteps = 7;
-    private const float PickUpSteps = 0;
 
     /// <summary>The steps that it is worth walking for an e-fold better chance of a hit.</summary>
     private const float StepsPerChance = 5;
@@ -28,7 +27,8 @@ internal sealed class Goals
         if (scene.Exit is { } exit)
         {
             // The exit counts only when it is stepped into.
-            goals.Add(exit == scene.Hero ? (_board.Steps.Select(step => exit + step).First(_board.IsWalkable), 0) : (exit, 0));
+            var beside = _board.Steps.Select(step => exit + step).Where(_board.IsWalkable);
+            goals.Add((exit == scene.Hero ? beside.First() : exit, 0));
         }
         else
         {
@@ -36,7 +36,7 @@ internal sealed class Goals
             foreach (var cell in _board.Inside)
             {
                 if (_board[cell] == Ground.PickUp && !_fire.Burnt.Contains(cell))
-                    goals.Add((cell, PickUpSteps));
+                    goals.Add((cell, 0));
                 else if (worth[cell] > LeastWorth && _board[cell] is Ground.Floor or Ground.SoftBlock)
                     goals.Add((cell, AmbushCost(worth[cell], patience.WastedOn(cell))));
             }
@@ -66,32 +66,38 @@ internal sealed class Goals
     {
         var worth = new float[_board.Size];
         var crosses = new List<int>?[_board.Size];
+        var burnsAfter = _scene.NextBomb.Time + Blast.Duration / 2;
         foreach (var trail in trails)
         {
             var foe = trail.Foe;
             var wanted = Priority(foe) * Math.Min(1, foe.Health - trail.ExpectedHits) / MathF.Sqrt(foe.Body.Length);
             foreach (var stop in trail.Stops)
             {
+                // The last stop stands for all the time beyond the trail.
                 var end = stop == trail.Stops[^1] ? float.MaxValue : stop.To;
                 foreach (var (place, _, chance) in stop.Places)
                 {
                     foreach (var part in foe.Body)
-                    {
-                        if (!_board.TakesFire(place + part))
-                            continue;
-
-                        foreach (var cell in crosses[place + part] ??= _board.Cross(place + part, _scene.NextBomb.Length))
-                        {
-                            var burns = stepsFromHero[cell] * _scene.StepTime + _scene.NextBomb.Time + Blast.Duration / 2;
-                            if (burns >= stop.From && burns < end && !_fire.HoldsBomb(cell, 0))
-                                worth[cell] += wanted * chance;
-                        }
-                    }
+                        Credit(place + part, stop.From, end, wanted * chance);
                 }
             }
         }
 
         return worth;
+
+        // Fire goes both ways: the cells from which a bomb reaches the target are those that one on it would reach.
+        void Credit(int target, float from, float to, float amount)
+        {
+            if (!_board.TakesFire(target))
+                return;
+
+            foreach (var cell in crosses[target] ??= _board.Cross(target, _scene.NextBomb.Length))
+            {
+                var burns = stepsFromHero[cell] * _scene.StepTime + burnsAfter;
+                if (burns >= from && burns < to && !_fire.HoldsBomb(cell, 0))
+                    worth[cell] += amount;
+            }
+        }
     }
 
     /// <summary>The shortest ways between some cells and all others, walked towards those or away from them.</summary>

@@ -1,6 +1,8 @@
 namespace Playtest;
 
-/// <summary>The next few seconds of a scene if a given set of bombs lies in it, and the best way through them.</summary>
+/// <summary>
+/// The next few seconds of a scene if a given set of bombs lies in it, and the best way through them.
+/// </summary>
 internal sealed class Outlook
 {
     private readonly Scene _scene;

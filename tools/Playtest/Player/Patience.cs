@@ -1,6 +1,8 @@
 namespace Playtest;
 
-/// <summary>Keeps the player from waiting for ever: without success it grows bolder, and tires of where it has stood.</summary>
+/// <summary>
+/// Keeps the player from waiting for ever: without success it grows bolder, and tires of where it has stood.
+/// </summary>
 internal sealed class Patience
 {
     /// <summary>The seconds without a hit or a broken block that double the player's daring.</summary>

@@ -18,7 +18,8 @@ internal sealed class Scene
         var tuning = hero.Character!.ServiceLocator.Resolve<IConfigManager>();
         Board = new Board(level.MapManager);
         Hero = Board.CellAt(hero.Position);
-        StepTime = 1 / (tuning.BaseMovementSpeed + tuning.BonusMovementSpeed * (hero.GetStats(CharacterStats.Speed) - 1));
+        var extraSkates = hero.GetStats(CharacterStats.Speed) - 1;
+        StepTime = 1 / (tuning.BaseMovementSpeed + tuning.BonusMovementSpeed * extraSkates);
         NextBomb = new Fuse(Hero, hero.GetStats(CharacterStats.BombFireLength), tuning.BombExplosionTimeOut);
         ShieldDuration = tuning.ShieldDuration;
         Hearts = hero.BoosterManager.GetStackableBooster(BoosterType.Heart);
@@ -39,7 +40,8 @@ internal sealed class Scene
         ];
         if (Foes.Count == 0)
         {
-            var exit = entities.FindEntities<LevelEntity>().Find(item => item is LevelExit or Block { CanDropExit: true });
+            var exit = entities.FindEntities<LevelEntity>()
+                .Find(item => item is LevelExit or Block { CanDropExit: true });
             Exit = exit is null ? null : Board.CellAt(exit.Position);
         }
     }

@@ -8,7 +8,9 @@ internal sealed class ScriptedPlayer(LevelView level, Input input)
 {
     private const float ThinkEvery = 0.1f;
 
-    /// <summary>Half of the longest move in one frame: the nearest that the hero can be sure to get to a centre.</summary>
+    /// <summary>
+    /// Half of the longest move in one frame: the nearest that the hero can be sure to get to a centre.
+    /// </summary>
     private const float Arrived = 0.045f;
 
     /// <summary>The last of a shield's time is not relied on.</summary>

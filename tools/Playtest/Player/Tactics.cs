@@ -51,5 +51,6 @@ internal static class Tactics
             _ => 0,
         });
 
-    private static float Hits(Outlook outlook) => outlook.Trails.Sum(trail => trail.ExpectedHits * Goals.Priority(trail.Foe));
+    private static float Hits(Outlook outlook) =>
+        outlook.Trails.Sum(trail => trail.ExpectedHits * Goals.Priority(trail.Foe));
 }
