@@ -11,6 +11,8 @@ internal static class GalleryCommand
         .. DialogShots.All,
         .. ShopShots.All,
         .. AdShots.All,
+        .. ArtShots.All,
+        .. PlayShots.All,
     ];
 
     /// <param name="folder">Where the pictures go.</param>

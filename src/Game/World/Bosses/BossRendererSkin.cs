@@ -3,8 +3,6 @@ namespace App;
 /// <summary>Plays the animations of one kind of boss, and goes back to its walk after each action.</summary>
 public sealed class BossRendererSkin : CreatureRendererSkin
 {
-    private static readonly string[] AttackAnimations = ["Attack1", "Attack2"];
-
     private readonly Action _finishAction;
     private Action? _onActionComplete;
 
@@ -18,10 +16,12 @@ public sealed class BossRendererSkin : CreatureRendererSkin
         };
     }
 
+    public static IReadOnlyList<string> AttackAnimations { get; } = ["Attack1", "Attack2"];
+
     public void PlayDieAnimation(Action onComplete) => Play("Die", loop: false, onComplete);
 
     public void PlayAttackAnimation(Action onComplete) =>
-        PlayAction(AttackAnimations[Host.Current.Random.Next(AttackAnimations.Length)], onComplete);
+        PlayAction(AttackAnimations[Host.Current.Random.Next(AttackAnimations.Count)], onComplete);
 
     public void PlayBeAttackAnimation(Action onComplete) => PlayAction("Hit", onComplete);
 

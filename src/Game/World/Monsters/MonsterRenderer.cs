@@ -33,11 +33,13 @@ public sealed class MonsterRenderer : CreatureRenderer<MonsterRendererSkin>
     /// <summary>The kinds that it can show: all but the bosses.</summary>
     public static IReadOnlyList<MonsterSkin> Skins => Rigs.Keys;
 
+    public static string RigOf(MonsterSkin skin) => $"monsters/{Rigs[skin]}";
+
     public void PlayDieAnimation() => Current?.PlayDieAnimation();
 
     protected override MonsterRendererSkin CreateSkin(MonsterSkin skin)
     {
-        var rig = new Rig($"monsters/{Rigs[skin]}");
+        var rig = new Rig(RigOf(skin));
         return rig.Add(new MonsterRendererSkin(rig));
     }
 }
