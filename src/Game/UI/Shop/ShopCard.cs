@@ -56,10 +56,17 @@ public abstract class ShopCard : Widget
 
     protected TextButton AddButton(string name, Action onClick, float width, string? icon = null, float x = 0)
     {
-        var button = AddChild(new TextButton(name, onClick, "", Tone.Green, width, ButtonHeight, icon));
+        var button = AddChild(new TextButton(name, Press, "", Tone.Green, width, ButtonHeight, icon));
         button.Position = new Vector2(x, ButtonInset - Size.Y / 2);
         button.Label.Style = TextStyles.Outlined(28);
         return button;
+
+        // What a closing shop went on to open would be left over a level that runs again.
+        void Press()
+        {
+            if (FindInParents<IDialog>() is not { IsActive: false })
+                onClick();
+        }
     }
 
     protected TextButton AddAdButton(string name, Action onClick, float width, float x = 0)

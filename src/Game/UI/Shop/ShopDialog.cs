@@ -40,7 +40,8 @@ public sealed partial class ShopDialog : Dialog
     public void OnBtnMenuClicked()
     {
         Steps.Press(clickName: null);
-        Hide().Forget();
+        if (IsActive)
+            Hide().Forget();
     }
 
     protected override void Awake()

@@ -30,6 +30,19 @@ public sealed class ShopDialogTests
         game.Click("close");
         game.ExpectGone<ShopDialog>();
         Assert.Empty(game.Clicks);
+        Assert.Empty(game.Console.Errors);
+    }
+
+    [Fact]
+    public void AShopThatIsClosingOpensNothingMore()
+    {
+        var game = Open(TabType.Booster);
+
+        game.Click("close");
+        game.Click("buy-heart");
+
+        game.ExpectGone<ShopDialog>();
+        Assert.Empty(game.All<IDialog>());
     }
 
     [Fact]
