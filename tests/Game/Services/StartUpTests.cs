@@ -57,6 +57,8 @@ public class StartUpTests
     [InlineData("store", "'gem': 20 ", "'gold': 20 ", "defaultBalances.gold")]
     [InlineData("store", "'name': 'Gems'", "'gains': { 'gem_pack_0': 1 }", "cycle of gains: gem > gem_pack_0 > gem")]
     [InlineData("store", "'name': 'Gold'", "'costs': { 'gold': 1 }", "cycle of costs: gold > gold")]
+    [InlineData("store", "{ 'gem': 80 }", "{}", "'gem_pack_0' needs a gain of 'gem'")]
+    [InlineData("store", "{ 'gem': 110 }", "null", "'lucky_wheel_ticket_pack_1' needs a cost in 'gem'")]
     [InlineData("inventory", "'gold': 800", "'gold': -1", "'skin_hero_3' has a negative price")]
     [InlineData("inventory", "'skin_bomb_0']", "'skin_hero_1']", "'skin_hero_1' is a second default")]
     [InlineData("inventory", "'skin_bomb_0']", "'skin_bomb_9']", "'skin_bomb_9' is equipped by default but")]

@@ -48,6 +48,17 @@ public class SplashSceneTests
         Assert.Contains(path, FailedStart(new HostSetup { Assets = assets }));
     }
 
+    [Fact]
+    public void A_tile_without_its_picture_is_named_on_screen()
+    {
+        var tileset = Assets.Bundled.ReadText(TileSprites.Path).Replace("forest/crate.svg", "forest/gone.svg");
+
+        var shown = FailedStart(new HostSetup { Assets = Assets.Bundled.With(TileSprites.Path, tileset) });
+
+        Assert.Contains(TileSprites.Path, shown);
+        Assert.Contains("forest/gone", shown);
+    }
+
     private static string FailedStart(HostSetup setup)
     {
         var run = new TestHost(setup);

@@ -9,6 +9,16 @@ internal sealed record StoreFile(string DataKey, Dictionary<string, int> Default
 
     private static readonly ConfigChecks Check = new(Path);
 
+    /// <summary>What the screens show as the gain and the price of the items whose ids begin so.</summary>
+    private static readonly (string Prefix, string Gain, string? Cost)[] Offers =
+    [
+        ("gem_pack_", StoreItemId.Gem, null),
+        ("gold_pack_", StoreItemId.Gold, StoreItemId.Gem),
+        ("lucky_wheel_ticket_pack_", StoreItemId.LuckyWheelTicket, StoreItemId.Gem),
+        ("ad_gem_", StoreItemId.Gem, null),
+        ("ad_gold_", StoreItemId.Gold, null),
+    ];
+
     public static ScriptableStoreManagerConfig Load(Assets assets)
     {
         var file = assets.ReadJson<StoreFile>(Path);
@@ -26,6 +36,7 @@ internal sealed record StoreFile(string DataKey, Dictionary<string, int> Default
         {
             RefuseCycles([id], "costs", item => item.Costs);
             RefuseCycles([id], "gains", item => item.Gains);
+            CheckOffer(items[id]);
         }
 
         return config;
@@ -49,6 +60,15 @@ internal sealed record StoreFile(string DataKey, Dictionary<string, int> Default
                 Check.Require(!trail.Contains(id), id, $"is in a cycle of {relation}: {string.Join(" > ", longer)}");
                 RefuseCycles(longer, relation, next);
             }
+        }
+    }
+
+    private static void CheckOffer(Entry item)
+    {
+        foreach (var (_, gain, cost) in Offers.Where(o => item.Id.StartsWith(o.Prefix, StringComparison.Ordinal)))
+        {
+            Check.Require(item.Gains?.ContainsKey(gain) == true, item.Id, $"needs a gain of \"{gain}\"");
+            Check.Require(cost is null || item.Costs?.ContainsKey(cost) == true, item.Id, $"needs a cost in \"{cost}\"");
         }
     }
 

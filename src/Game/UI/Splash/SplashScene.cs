@@ -14,8 +14,9 @@ public sealed partial class SplashScene : Component
     protected override void Awake() => Run().Forget();
 
     // A broken file is told here, rather than in the middle of play when it is first needed.
-    private static void CheckSettings() =>
-        _ = (DefaultConfigManager.Load(), LinkSettings.Current, BoosterOffer.All, LuckyWheelDialog.Config.All);
+    private static void CheckSettings() => _ = (
+        DefaultConfigManager.Load(), LinkSettings.Current, BoosterOffer.All, LuckyWheelDialog.Config.All,
+        TileSprites.Current);
 
     private static async Task CheckLevels()
     {

@@ -10,7 +10,9 @@ public sealed class TileSprites
     private TileSprites(Assets assets, string path)
     {
         _sprites = TiledMap.LoadTileset(path).Images
-            .ToDictionary(image => (TileType)image.Key, Sprite? (image) => assets.Sprite(image.Value));
+            .ToDictionary(image => (TileType)image.Key, Sprite? (image) =>
+                assets.Atlas.Sprites.GetValueOrDefault(image.Value)
+                ?? throw new ContentException(path, $"there is no picture \"{image.Value}\" for tile {image.Key}"));
 
         // The picture of a barrier is a mark for the map editor only.
         _sprites[TileType.NoEntry] = null;
