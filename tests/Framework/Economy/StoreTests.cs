@@ -26,6 +26,16 @@ public class StoreTests
     }
 
     [Fact]
+    public void HugeAmountsNeitherWrapABalanceNorMakeAPurchaseFree()
+    {
+        Assert.False(Store.Purchase("chest", 1 << 30).Success);
+
+        Store.AddBalance("gold", int.MaxValue);
+
+        Assert.Equal(int.MaxValue, Store.GetBalance("gold"));
+    }
+
+    [Fact]
     public void ARefusalChangesNothing()
     {
         Assert.Equal((false, "Not enough currency"), Store.Purchase("key", 21));

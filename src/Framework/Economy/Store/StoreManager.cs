@@ -87,8 +87,8 @@ public sealed class StoreManager : ObserverManager<StoreManagerObserver>, IStore
             foreach (var bundle in step.Bundles)
             {
                 var item = _items[bundle.Id];
-                var count = step.Times * bundle.Amount;
-                totals[item] = totals.GetValueOrDefault(item) + count;
+                var count = Amounts.Multiply(bundle.Amount, step.Times);
+                totals[item] = Amounts.Add(totals.GetValueOrDefault(item), count);
                 queue.Enqueue((next(item), count));
             }
         }
@@ -98,12 +98,12 @@ public sealed class StoreManager : ObserverManager<StoreManagerObserver>, IStore
 
     private void AddBalance(IStoreItem item, int amount, bool save)
     {
-        var balance = GetBalance(item.Id) + amount;
+        var balance = Amounts.Add(GetBalance(item.Id), amount);
         item.DispatchEvent(observer => observer.OnBalanceChanged?.Invoke(balance, amount));
         DispatchEvent(observer => observer.OnItemBalanceChanged?.Invoke(item, balance, amount));
 
         // Read again, or a change that an observer made to this same balance would be lost.
-        _data.SetItemBalance(item.Id, GetBalance(item.Id) + amount);
+        _data.SetItemBalance(item.Id, Amounts.Add(GetBalance(item.Id), amount));
         if (save)
             _data.Save();
 

@@ -15,7 +15,7 @@ public sealed class DefaultShopBoosterManager(IDataManager dataManager)
 
     public int CountBooster(BoosterType type) => Boosters.GetValueOrDefault(type);
 
-    public void BuyBooster(BoosterType type, int amount) => SetCount(type, CountBooster(type) + amount);
+    public void BuyBooster(BoosterType type, int amount) => SetCount(type, Amounts.Add(CountBooster(type), amount));
 
     public void UseBooster(BoosterType type, int amount)
     {

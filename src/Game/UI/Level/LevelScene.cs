@@ -145,7 +145,7 @@ public sealed partial class LevelScene : Component, IUpdatable
         _controllerLayer.ThroughSoftBlockButton.Count = Held(BoosterType.ThroughSoftBlock);
 
         int Held(BoosterType type) =>
-            hero.BoosterManager.GetStackableBooster(type) + View.ShopBoosterManager.CountBooster(type);
+            Amounts.Add(hero.BoosterManager.GetStackableBooster(type), View.ShopBoosterManager.CountBooster(type));
     }
 
     private void OnExitOpened()

@@ -157,7 +157,8 @@ public sealed partial class LuckyWheelDialog : Dialog<LuckyWheelDialogResult>
         _audioManager.PlaySound(Audio.Rewarded);
         EnableClaimLayer = false;
         EnableSpinButtonLayer = false;
-        Object.After(_resultLayer.Play(config, multiplier), () => EndResult(config.Type, config.Amount * multiplier));
+        var amount = Amounts.Multiply(config.Amount, multiplier);
+        Object.After(_resultLayer.Play(config, multiplier), () => EndResult(config.Type, amount));
         _luckyWheelManager.EarnReward();
     }
 

@@ -116,7 +116,7 @@ public sealed partial class LevelView(
         {
             if (count < 1 || type is not (BoosterType.Fire or BoosterType.Bomb or BoosterType.Heart))
                 continue;
-            Boosters.SetStackableBooster(type, Boosters.GetStackableBooster(type) + count);
+            Boosters.SetStackableBooster(type, Amounts.Add(Boosters.GetStackableBooster(type), count));
             _shopBoosterManager.UseBooster(type, count);
         }
     }
