@@ -6,6 +6,11 @@ return args switch
     ["campaign", var text] when int.TryParse(text, out var seed) => CampaignCommand.Run(seed),
     ["gallery", var folder] => GalleryCommand.Run(folder),
     ["gallery", var folder, var filter] => GalleryCommand.Run(folder, filter),
+    ["monkey", var first, var second] when int.TryParse(first, out var seed) && int.TryParse(second, out var frames) =>
+        new MonkeyCommand(seed, frames).Run(),
+    ["fuzz", var first, var second] when int.TryParse(first, out var seed) && int.TryParse(second, out var count) =>
+        new FuzzCommand(seed, count).Run(),
+    ["kill", var game, var text] when int.TryParse(text, out var count) => new KillCommand(game, count).Run(),
     _ => Usage(),
 };
 
@@ -15,6 +20,9 @@ static int Usage()
         Usage: Playtest COMMAND
           campaign [SEED]        let a scripted player play every level, and print its times and hearts
           gallery DIR [FILTER]   draw every screen, dialog and art sheet, one PNG each
+          monkey SEED FRAMES     play the whole game headless with random input, and stop at the first fault
+          fuzz SEED COUNT        start the game on mutated saves, maps and configuration files
+          kill GAME COUNT        kill the executable GAME while it saves (needs an X display and xdotool)
         """);
     return 2;
 }

@@ -1,0 +1,98 @@
+using System.Diagnostics;
+
+namespace Playtest;
+
+/// <summary>
+/// Kills the real game again and again while it saves. It is made to buy boosters as fast as it can, which changes the
+/// gold and the boosters together: their joint worth stays the same unless a save mixes two states. It needs xdotool
+/// and a display of its own: <c>xvfb-run -a -s "-noreset -screen 0 1280x720x24"</c>.
+/// </summary>
+internal sealed class KillCommand(string executable, int count)
+{
+    private const int Worth = 1_000_000_000;
+    private const string ShopButton = "booster";
+    private const string BuyButton = "buy-heart";
+
+    /// <summary>From the moment a file is begun to the kill. Disks differ, so most kills come far sooner.</summary>
+    private static readonly TimeSpan LongestDelay = TimeSpan.FromMilliseconds(20);
+
+    private readonly Random _random = new();
+    private readonly string _folder = Path.Combine(Directory.CreateTempSubdirectory().FullName, "CinderMaze");
+    private readonly Dictionary<string, int> _moments = [];
+
+    private string SavePath => Path.Combine(_folder, Preferences.FileName);
+
+    private string BackupPath => Path.Combine(_folder, Preferences.BackupName);
+
+    public int Run()
+    {
+        try
+        {
+            var (shop, buy) = Prepare();
+            for (var i = 0; i < count; i++)
+                KillWhileSaving(shop, buy);
+        }
+        catch (FaultException fault)
+        {
+            Console.Error.WriteLine($"FAILED: {fault.Message} The data folder is kept: {_folder}");
+            return 1;
+        }
+
+        Console.WriteLine($"{count} kills and {Worth - GoldIn(SavePath)} gold spent, without a mixed or lost save");
+        foreach (var (moment, kills) in _moments)
+            Console.WriteLine($"  {kills} {moment}");
+        Directory.Delete(Path.GetDirectoryName(_folder)!, recursive: true);
+        return 0;
+    }
+
+    /// <summary>Loads a file as the game's save, and checks that it is of one piece.</summary>
+    private static int GoldIn(string path)
+    {
+        var setup = new HostSetup();
+        setup.Files.Write(Preferences.FileName, File.ReadAllText(path));
+        var game = TestGame.Start(setup: setup);
+        var (gold, boosters) = (game.Balance(StoreItemId.Gold), game.Service<IShopBoosterManager>());
+        var spent = BoosterOffer.All.Sum(offer => boosters.CountBooster(offer.Type) / offer.Amount * offer.Cost);
+        FaultException.Unless(gold + spent == Worth, $"{path} has {gold} gold, and boosters for {spent}.");
+        return gold;
+    }
+
+    /// <summary>Writes the first save, and finds the two buttons in a headless run.</summary>
+    private (Vector2 Shop, Vector2 Buy) Prepare()
+    {
+        var game = TestGame.Start(save => (save.Gold, save.MaxLevel) = (Worth, 1)).OpenMenu();
+        Directory.CreateDirectory(_folder);
+        File.WriteAllText(SavePath, game.Files.Read(Preferences.FileName));
+
+        var shop = game.FindWidget(ShopButton)!.CanvasRect.Center;
+        game.Click(ShopButton);
+        game.Expect<ShopDialog>();
+        return (shop, game.FindWidget(BuyButton)!.CanvasRect.Center);
+    }
+
+    private void KillWhileSaving(Vector2 shop, Vector2 buy)
+    {
+        var goldAtStart = GoldIn(SavePath);
+        var textAtStart = File.ReadAllText(SavePath);
+        using var game = new RealGame(executable, _folder);
+        game.ShrinkWindow();
+        game.AwaitScreen("menu_scene");
+        game.AwaitScreen("shop_dialog", meanwhile: () => game.Click(shop));
+        game.KeepClicking(buy);
+        game.Await("a purchase", () => File.ReadAllText(SavePath) != textAtStart);
+        Thread.Sleep(_random.Next(50, 200));
+
+        var watched = _random.Pick([SavePath, BackupPath]) + ".tmp";
+        game.Await("a save", () => File.Exists(watched));
+        var (start, delay) = (Stopwatch.GetTimestamp(), LongestDelay * Math.Pow(_random.NextDouble(), 4));
+        game.Await("its end", () => Stopwatch.GetElapsedTime(start) >= delay);
+        var complaints = game.Kill();
+
+        FaultException.Unless(!complaints.Contains(Preferences.FileName), complaints);
+        FaultException.Unless(GoldIn(SavePath) < goldAtStart, "The purchases of a run were lost.");
+        var moment = File.Exists(SavePath + ".tmp") ? "while the save was written"
+            : GoldIn(BackupPath) != GoldIn(SavePath) ? "between the save and its backup"
+            : "just after both";
+        _moments[moment] = _moments.GetValueOrDefault(moment) + 1;
+    }
+}
