@@ -2,7 +2,7 @@ using Orvane.Internal;
 
 namespace Playtest;
 
-/// <summary>Watches one run for anything that must never happen, and throws a <see cref="FaultException"/> at it.</summary>
+/// <summary>Watches one run for what must never happen, and throws a <see cref="FaultException"/> at it.</summary>
 internal sealed class Inspector(GameRun run)
 {
     /// <summary>Longer than any fade, banner or ending, during which the player rightly has nothing to press.</summary>
@@ -47,7 +47,7 @@ internal sealed class Inspector(GameRun run)
         FaultException.Unless(sight.Covers.Count <= 1, "Two ads or purchase sheets are open");
 
         // The message after a clock ad that was closed early stays over the running level, and under what follows.
-        var dialogs = sight.Dialogs.Where(dialog => dialog is not InfoDialog).Select(dialog => dialog.GetType()).ToList();
+        var dialogs = sight.Dialogs.FindAll(dialog => dialog is not InfoDialog).ConvertAll(dialog => dialog.GetType());
         FaultException.Unless(dialogs.Distinct().Count() == dialogs.Count, "A dialog is open twice");
         FaultException.Unless(dialogs is [] || sight.Level?.IsPaused != false, "The level runs on behind a dialog");
 

@@ -6,7 +6,7 @@ internal sealed class Monkey(GameRun run, Random random, Coverage coverage)
     private const int FramesBetweenLooks = 10;
     private const int FramesBetweenPictures = 100;
 
-    /// <summary>The chances of a gesture in a frame: from watching an ad to its end to hammering on everything.</summary>
+    /// <summary>The chances of a gesture in a frame: from sitting an ad out to hammering on everything.</summary>
     private static readonly double[] Moods = [0, 0.03, 0.1, 0.1, 0.3, 0.9];
 
     private static readonly (float Min, float Max)[] FrameTimes =
@@ -51,7 +51,7 @@ internal sealed class Monkey(GameRun run, Random random, Coverage coverage)
         coverage.Note(_sight);
     }
 
-    /// <summary>What befalls the game from outside: the window is minimised or comes back, the wall clock is set.</summary>
+    /// <summary>From outside the game, the window is minimised or comes back, and the wall clock is set.</summary>
     private void Disturb()
     {
         var host = run.Host;

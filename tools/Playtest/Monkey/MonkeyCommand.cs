@@ -58,7 +58,7 @@ internal sealed class MonkeyCommand(int seed, int frames)
             CheckSaved(run.Setup);
     }
 
-    /// <summary>The run stops between two frames without a farewell, and the save must be up to date all the same.</summary>
+    /// <summary>A run just stops between two frames, and its save must be up to date all the same.</summary>
     private static void CheckSaved(HostSetup setup)
     {
         var had = Belongings.Take();

@@ -3,7 +3,7 @@ namespace Playtest;
 /// <summary>The data folders that random runs start from.</summary>
 internal static class Saves
 {
-    /// <summary>A player somewhere in the campaign, often just before a boss, with anything from nothing to plenty.</summary>
+    /// <summary>A player somewhere in the campaign, often just before a boss, who may own much or little.</summary>
     public static HostSetup Rich(Random random)
     {
         var setup = new HostSetup();

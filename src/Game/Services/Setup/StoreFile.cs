@@ -68,7 +68,8 @@ internal sealed record StoreFile(string DataKey, Dictionary<string, int> Default
         foreach (var (_, gain, cost) in Offers.Where(o => item.Id.StartsWith(o.Prefix, StringComparison.Ordinal)))
         {
             Check.Require(item.Gains?.ContainsKey(gain) == true, item.Id, $"needs a gain of \"{gain}\"");
-            Check.Require(cost is null || item.Costs?.ContainsKey(cost) == true, item.Id, $"needs a cost in \"{cost}\"");
+            if (cost is not null)
+                Check.Require(item.Costs?.ContainsKey(cost) == true, item.Id, $"needs a cost in \"{cost}\"");
         }
     }
 
