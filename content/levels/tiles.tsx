@@ -206,7 +206,7 @@
   <image width="128" height="144" source="../art/tiles/ice/snowflake-stone.svg"/>
  </tile>
  <tile id="81" type="Ice_HardBlock_6">
-  <image width="128" height="144" source="../art/tiles/ice/timber.svg"/>
+  <image width="128" height="144" source="../art/tiles/ice/brickwork.svg"/>
  </tile>
  <tile id="82" type="Ice_HardBlock_7">
   <image width="128" height="144" source="../art/tiles/ice/lantern.svg"/>

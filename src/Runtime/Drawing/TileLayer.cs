@@ -26,9 +26,12 @@ public sealed class TileLayer(Func<int, Sprite?> spriteOf) : Renderer
             if (value == Empty)
                 _cells.Remove((x, y));
             else
-                _cells[(x, y)] = (value, spriteOf((int)(value & 0xFFFF)));
+                _cells[(x, y)] = (value, spriteOf(IdOf(value)));
         }
     }
+
+    /// <summary>The tile id of a cell, unless it is empty.</summary>
+    public int? IdAt(int x, int y) => _cells.TryGetValue((x, y), out var cell) ? IdOf(cell.Word) : null;
 
     public void Clear() => _cells.Clear();
 
@@ -48,4 +51,6 @@ public sealed class TileLayer(Func<int, Sprite?> spriteOf) : Renderer
             space.Draw(sprite, area, Color);
         }
     }
+
+    private static int IdOf(uint word) => (int)(word & 0xFFFF);
 }

@@ -8,9 +8,17 @@ public sealed class Block(
     BoxCollider collider,
     SceneObject anchorLayer,
     SpriteRenderer renderer,
-    SpriteRenderer auxRenderer) : LevelEntity
+    SpriteRenderer auxRenderer,
+    SpriteRenderer shadow) : LevelEntity
 {
     private const float PulseBeat = 0.25f;
+    private const float ShadowLength = 0.2f;
+
+    /// <summary>On the floor, under the bridges and stairs of every row.</summary>
+    private const float ShadowDepth = 50;
+
+    /// <summary>Behind whoever passes through the block, but still in front of whoever stands in the next row.</summary>
+    private const float PictureDepth = 0.7f * Grid.RowDepth;
 
     private static readonly (float Scale, float Shade)[] PulseBeats = [(0.8f, 0.5f), (1, 1), (1.2f, 0.5f), (1, 1)];
 
@@ -40,6 +48,10 @@ public sealed class Block(
             (collider.Size, collider.Offset) = (size, centre);
             anchorLayer.Position = centre;
             renderer.Position = auxRenderer.Position = -size / 2;
+
+            // Soft blocks have their shadows in their pictures, and a barrier has no picture.
+            shadow.IsVisible = value is { IsDestroyable: false, IsPassable: false } && renderer.IsVisible;
+            (shadow.Size, shadow.Position) = (size with { Y = ShadowLength }, centre with { Y = -0.5f });
         }
     } = null!;
 
@@ -55,11 +67,12 @@ public sealed class Block(
         var collider = new BoxCollider(Vector2.One);
         var renderer = new SpriteRenderer { Pivot = Vector2.Zero };
         var auxRenderer = new SpriteRenderer { Pivot = Vector2.Zero };
-        var anchor = new SceneObject("anchor") { Children = { renderer, auxRenderer } };
+        var shadow = new SpriteRenderer("effects/block-shadow") { Depth = ShadowDepth };
+        var anchor = new SceneObject("anchor") { Depth = PictureDepth, Children = { renderer, auxRenderer } };
         return new SceneObject("block")
         {
-            Children = { anchor },
-            Components = { body, collider, new Block(body, collider, anchor, renderer, auxRenderer) },
+            Children = { anchor, shadow },
+            Components = { body, collider, new Block(body, collider, anchor, renderer, auxRenderer, shadow) },
         };
     }
 
