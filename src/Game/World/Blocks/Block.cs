@@ -12,7 +12,7 @@ public sealed class Block(
     SpriteRenderer shadow) : LevelEntity
 {
     private const float PulseBeat = 0.25f;
-    private const float ShadowLength = 0.2f;
+    private const float ShadowLength = 0.3f;
 
     /// <summary>On the floor, under the bridges and stairs of every row.</summary>
     private const float ShadowDepth = 50;
