@@ -78,6 +78,22 @@ public class TimeTests
     }
 
     [Fact]
+    public void A_held_tween_waits_and_each_restart_plays_it_once_from_its_first_values()
+    {
+        var item = _test.Add(new SceneObject());
+        var move = item.MoveTo(new(10, 0), 1, Ease.Linear).Held();
+        _test.Wait(0.5f);
+        Assert.Equal(0, item.Position.X);
+
+        foreach (var seconds in new[] { 0.5f, 0.3f, 2, 0.1f })
+        {
+            move.Restart();
+            _test.Wait(seconds);
+            Assert.Equal(Math.Min(10, 10 * seconds), item.Position.X, 0.01);
+        }
+    }
+
+    [Fact]
     public void A_sequence_whose_call_destroys_its_owner_goes_no_further()
     {
         var item = _test.Add(new SceneObject());

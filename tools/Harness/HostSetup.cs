@@ -10,4 +10,7 @@ public sealed record HostSetup
     public ManualClock Clock { get; init; } = new();
 
     public Assets Assets { get; init; } = Assets.Bundled;
+
+    /// <summary>A sound device to use in place of the recording one.</summary>
+    public ISoundOutput? Sound { get; init; }
 }

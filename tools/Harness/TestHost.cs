@@ -22,7 +22,7 @@ public partial class TestHost
             Random = new Random(Setup.Seed),
             Console = Console,
             Files = Setup.Files,
-            Sound = Sound,
+            Sound = Setup.Sound ?? Sound,
             Links = Links,
             OnFailure = _failures.Enqueue,
         });

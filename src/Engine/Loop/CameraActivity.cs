@@ -6,7 +6,7 @@ public sealed class CameraActivity(CameraController camera, Func<SceneObject?> t
 {
     private Rect _bounds;
 
-    public int Order { get; init; } = 1234;
+    public int Order { get; set; } = 1234;
 
     /// <summary>Keeps the view within a map grown by the offsets; a map smaller than the view is centred.</summary>
     public void SetBoundary(int width, int height, float offsetX, float offsetY)

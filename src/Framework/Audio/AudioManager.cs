@@ -62,16 +62,16 @@ public sealed class AudioManager(IDataManager dataManager, string dataKey, IRead
             return;
 
         _music = id ?? _music;
-        if (_music is not null)
-            TryPlay(_music, volume, PlayMusic, _musicPlayer.PlayMusic);
+        if (_music is not null && TakeClip(ref _music, ref volume) is { } clip)
+            _musicPlayer.PlayMusic(clip, volume);
     }
 
     public void StopMusic() => _musicPlayer?.Stop();
 
     public void PlaySound(Enum id, float volume)
     {
-        if (_soundPlayer is { IsDestroyed: false })
-            TryPlay(id, volume, PlaySound, _soundPlayer.PlaySound);
+        if (_soundPlayer is { IsDestroyed: false } && TakeClip(ref id, ref volume) is { } clip)
+            _soundPlayer.PlaySound(clip, volume);
     }
 
     private async Task Load()
@@ -90,22 +90,24 @@ public sealed class AudioManager(IDataManager dataManager, string dataKey, IRead
         }));
     }
 
-    private void TryPlay(Enum id, float volume, Action<Enum, float> redirect, Action<ISoundClip, float> play)
+    /// <summary>Follows an id to the one with a clip, and locks that. None while one on the way is locked.</summary>
+    private ISoundClip? TakeClip(ref Enum id, ref float volume)
     {
         var info = infos[id];
         var now = Host.Current.Time.Now;
         if (now < _lockedUntil.GetValueOrDefault(id))
-            return;
+            return null;
 
         volume *= info.Volume;
         if (info.GenerateId() is { } other)
         {
-            redirect(other, volume);
-            return;
+            id = other;
+            return TakeClip(ref id, ref volume);
         }
 
-        play(_clips[id], volume);
+        var clip = _clips[id];
         _lockedUntil[id] = now + info.LockDuration;
+        return clip;
     }
 
     private void Change(Data data)

@@ -27,6 +27,9 @@ public abstract class Tween
     /// <summary>False once the tween has completed, been killed or become part of a sequence.</summary>
     public bool IsPlaying { get => field && !Owner.IsDestroyed; internal set; } = true;
 
+    /// <summary>Whether the player still holds the tween; it lets go at the end of the frame.</summary>
+    internal bool IsListed { get; set; }
+
     private Ease Ease { get; set; }
 
     private bool IsLooping { get; set; }
@@ -60,6 +63,22 @@ public abstract class Tween
         if (complete)
             Seek(Duration);
         IsPlaying = false;
+    }
+
+    /// <summary>Plays again from its first values, however it ended. Cheaper than making a new one.</summary>
+    public void Restart()
+    {
+        Rewind();
+        _time = 0;
+        IsPlaying = true;
+        Host.Current.Tweens.Add(this);
+    }
+
+    /// <summary>Keeps the tween back until it is given a <see cref="Restart"/>.</summary>
+    public Tween Held()
+    {
+        IsPlaying = false;
+        return this;
     }
 
     public TaskAwaiter GetAwaiter() => ToTask().GetAwaiter();

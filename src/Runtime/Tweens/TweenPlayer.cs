@@ -5,7 +5,12 @@ internal sealed class TweenPlayer
 {
     private readonly List<Tween> _tweens = [];
 
-    public void Add(Tween tween) => _tweens.Add(tween);
+    public void Add(Tween tween)
+    {
+        if (!tween.IsListed)
+            _tweens.Add(tween);
+        tween.IsListed = true;
+    }
 
     public void Advance(Host host)
     {
@@ -15,6 +20,6 @@ internal sealed class TweenPlayer
                 host.Guard(_tweens[i], static tween => tween.Advance());
         }
 
-        _tweens.RemoveAll(static tween => !tween.IsPlaying);
+        _tweens.RemoveAll(static tween => !(tween.IsListed = tween.IsPlaying));
     }
 }

@@ -91,6 +91,21 @@ public class BossTests
         Assert.Equal((kind, new Vector2Int(3, 3)), (level.All<Monster>()[0].Config.Skin, level.All<Monster>()[0].Cell));
     }
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(120)]
+    [InlineData(165)]
+    public void TheAttackThatFallsDueWithACallNeverCrowdsItOut(int frameRate)
+    {
+        var level = Start(TileType.Boss_Ice, Pen);
+        level.Hero.IsInvincible = true;
+
+        for (var i = 0; i < 42 * frameRate; i++)
+            level.Game.Frame(1f / frameRate);
+
+        Assert.Equal(4, level.All<Monster>().Count);
+    }
+
     [Fact]
     public void ABossKilledDuringItsCallStillBringsItsMonster()
     {

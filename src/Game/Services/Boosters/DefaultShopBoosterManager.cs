@@ -26,7 +26,7 @@ public sealed class DefaultShopBoosterManager(IDataManager dataManager)
     private void SetCount(BoosterType type, int count)
     {
         Boosters[type] = count;
-        DispatchEvent(observer => observer.OnNumBoosterChanged?.Invoke(type));
+        DispatchEvent(type, static (observer, type) => observer.OnNumBoosterChanged?.Invoke(type));
         _data.Save();
     }
 

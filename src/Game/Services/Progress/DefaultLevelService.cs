@@ -25,6 +25,11 @@ public sealed class DefaultLevelService(IDataManager dataManager) : ILevelServic
         return true;
     }
 
+    /// <summary>There is nothing to release: every change is saved as it is made.</summary>
+    public void Destroy()
+    {
+    }
+
     /// <summary>Settings that apply to whole runs of levels.</summary>
     public sealed record Config([property: JsonPropertyName("levels")] List<LevelRangeConfig> Levels);
 

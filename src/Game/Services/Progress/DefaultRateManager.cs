@@ -13,6 +13,11 @@ public sealed class DefaultRateManager(IDataManager dataManager) : IRateManager
 
     public Task Initialize() => _data.Load(new Data());
 
+    /// <summary>There is nothing to release: every change is saved as it is made.</summary>
+    public void Destroy()
+    {
+    }
+
     private sealed class Data
     {
         public bool complete;

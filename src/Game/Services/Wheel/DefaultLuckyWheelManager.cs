@@ -45,6 +45,11 @@ public sealed class DefaultLuckyWheelManager(IDataManager dataManager, IStoreMan
         _data.Save();
     }
 
+    /// <summary>There is nothing to release: every change is saved as it is made.</summary>
+    public void Destroy()
+    {
+    }
+
     private async Task<bool> Load()
     {
         await dataManager.Initialize();

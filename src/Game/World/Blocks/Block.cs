@@ -30,10 +30,26 @@ public sealed class Block(
 
     private Tween? _pulse;
 
-    public TileType Skin { get; set => field = Show(renderer, value); }
+    public TileType Skin
+    {
+        get;
+        set
+        {
+            field = value;
+            UpdateSkin();
+        }
+    }
 
     /// <summary>A second tile, drawn over the first.</summary>
-    public TileType AuxSkin { get; set => field = Show(auxRenderer, value); }
+    public TileType AuxSkin
+    {
+        get;
+        set
+        {
+            field = value;
+            UpdateAuxSkin();
+        }
+    }
 
     public IBlockConfig Config
     {
@@ -43,7 +59,7 @@ public sealed class Block(
             field = value;
             var size = new Vector2(value.Width, value.Height);
             var centre = (size - Vector2.One) / 2;
-            Object.Layer = PhysicsUtils.BlockLayer(value.IsDestroyable);
+            UpdateLayerMask();
             body.IsSimulated = !value.IsPassable;
             (collider.Size, collider.Offset) = (size, centre);
             anchorLayer.Position = centre;
@@ -76,51 +92,22 @@ public sealed class Block(
         };
     }
 
-    protected override void Awake() => EachStep(_ =>
+    public void UpdateDisplay()
     {
-        if (CanDropExit && _pulse is null && _entityManager.FindEntities<Monster>().Count == 0)
-            Animate();
-    });
-
-    protected override void OnBegin() => ServiceLocator.ResolveInjection(this, LevelTag);
-
-    protected override void OnEnd()
-    {
-        _pulse?.Kill();
-        _pulse = null;
-        anchorLayer.Scale = Vector2.One;
-        renderer.Color = Color.White;
-
-        ClearTile();
-        if (CanDropBooster)
-            DropBooster();
-        if (CanDropExit)
-            _mapManager.AddExit(Cell.X, Cell.Y, TileType.LevelExit);
+        UpdateSkin();
+        UpdateAuxSkin();
     }
 
-    private static TileType Show(SpriteRenderer target, TileType type)
-    {
-        if (TileSprites.Current.TryGet(type, out var sprite))
-            (target.Sprite, target.IsVisible) = (sprite, sprite is not null);
-        else
-            Host.Current.Console.Error($"Missing block for tile {type}");
-        return type;
-    }
+    public void UpdateSkin() => Show(renderer, Skin);
 
-    /// <summary>Gives away where the exit is hidden.</summary>
-    private void Animate()
-    {
-        var pulse = Object.Sequence();
-        foreach (var (scale, shade) in PulseBeats)
-        {
-            pulse.Then(anchorLayer.ScaleTo(scale, PulseBeat, Ease.Linear))
-                .With(renderer.TintTo(new Color(shade, shade, shade), PulseBeat, Ease.Linear));
-        }
+    public void UpdateAuxSkin() => Show(auxRenderer, AuxSkin);
 
-        _pulse = pulse.Looping();
-    }
+    public void UpdateLayerMask() => Object.Layer = PhysicsUtils.BlockLayer(IsDestroyable);
 
-    private void ClearTile()
+    /// <summary>Starts the pulse that gives away where the exit is hidden.</summary>
+    public void Animate() => (_pulse ??= CreatePulse()).Restart();
+
+    public void ClearTile()
     {
         for (var i = 0; i < Config.Width; i++)
         {
@@ -129,12 +116,61 @@ public sealed class Block(
         }
     }
 
-    private void DropBooster()
+    public void DropBooster()
     {
         if (_randomManager.RandomFloat(0, 1) < _configManager.BoosterDropRate
             && _characterManager.BoosterManager.GenerateBooster() is { } type)
         {
             _mapManager.AddBoosterBlock(Cell.X, Cell.Y, type);
         }
+    }
+
+    public void DropExit() => _mapManager.AddExit(Cell.X, Cell.Y, TileType.LevelExit);
+
+    protected override void Awake() => EachStep(_ =>
+    {
+        if (CanDropExit && _pulse is not { IsPlaying: true } && _entityManager.FindEntities<Monster>().Count == 0)
+            Animate();
+    });
+
+    protected override void OnBegin()
+    {
+        ServiceLocator.ResolveInjection(this, LevelTag);
+
+        // Made now, so that starting it in the middle of play allocates nothing.
+        if (CanDropExit)
+            _pulse ??= CreatePulse();
+    }
+
+    protected override void OnEnd()
+    {
+        _pulse?.Kill();
+        anchorLayer.Scale = Vector2.One;
+        renderer.Color = Color.White;
+        ClearTile();
+        if (CanDropBooster)
+            DropBooster();
+        if (CanDropExit)
+            DropExit();
+    }
+
+    private static void Show(SpriteRenderer target, TileType type)
+    {
+        if (TileSprites.Current.TryGet(type, out var sprite))
+            (target.Sprite, target.IsVisible) = (sprite, sprite is not null);
+        else
+            Host.Current.Console.Error($"Missing block for tile {type}");
+    }
+
+    private Tween CreatePulse()
+    {
+        var pulse = Object.Sequence();
+        foreach (var (scale, shade) in PulseBeats)
+        {
+            pulse.Then(anchorLayer.ScaleTo(scale, PulseBeat, Ease.Linear))
+                .With(renderer.TintTo(new Color(shade, shade, shade), PulseBeat, Ease.Linear));
+        }
+
+        return pulse.Looping().Held();
     }
 }

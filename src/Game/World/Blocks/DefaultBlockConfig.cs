@@ -3,6 +3,8 @@ namespace App;
 /// <summary>A block configuration filled in by its creator.</summary>
 public sealed record DefaultBlockConfig : IBlockConfig
 {
+    public TileType Skin { get; set; }
+
     public bool IsDestroyable { get; set; }
 
     public bool IsPassable { get; set; }

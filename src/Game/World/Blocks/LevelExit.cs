@@ -13,7 +13,7 @@ public sealed class LevelExit(TriggerEntity triggerEntity, Rig gate) : LevelEnti
         set
         {
             field = value;
-            gate.Play(value ? "Open" : "Shut", loop: true);
+            UpdateDisplay();
         }
     }
 
@@ -30,6 +30,8 @@ public sealed class LevelExit(TriggerEntity triggerEntity, Rig gate) : LevelEnti
             Components = { ContactSizes.RoundTrigger(ContactSizes.ExitRadius), trigger, new LevelExit(trigger, gate) },
         };
     }
+
+    public void UpdateDisplay() => gate.Play(IsTriggered ? "Open" : "Shut", loop: true);
 
     protected override void Awake()
     {

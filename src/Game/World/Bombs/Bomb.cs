@@ -25,7 +25,7 @@ public sealed class Bomb(TriggerEntity triggerEntity, BombRenderer renderer) : T
         set
         {
             field = value;
-            Object.Layer = PhysicsUtils.BombLayer(value);
+            UpdateLayerMask();
             UpdateTouchComponents();
         }
     }
@@ -58,6 +58,25 @@ public sealed class Bomb(TriggerEntity triggerEntity, BombRenderer renderer) : T
     /// <summary>Uses up this planting's one chance at an entity; false when it is gone already.</summary>
     public bool Damage(Entity entity) => DamagedEntities.Add(entity);
 
+    public static void Shake() => CameraShakes.Explosion();
+
+    public void UpdateLayerMask() => Object.Layer = PhysicsUtils.BombLayer(IsNew);
+
+    /// <summary>Ages the bomb once nobody is on it, and tells whoever touches it whether it is still new.</summary>
+    public void UpdateTouchComponents()
+    {
+        if (IsNew && _touchComponents.Count == 0)
+            IsNew = false;
+
+        foreach (var component in _touchComponents)
+        {
+            if (IsNew)
+                component.AddBomb(this);
+            else
+                component.RemoveBomb(this);
+        }
+    }
+
     void ITriggerListener.OnTriggerEnter(Collider own, Collider other)
     {
         if (!IsAlive || other.Object.Find<BombTouchComponent>() is not { } component)
@@ -78,6 +97,7 @@ public sealed class Bomb(TriggerEntity triggerEntity, BombRenderer renderer) : T
     {
         GameServices.ResolveInjection(this);
         triggerEntity.Owner = this;
+        EachStep(delta => renderer.Time += delta);
     }
 
     protected override void OnBegin()
@@ -98,24 +118,10 @@ public sealed class Bomb(TriggerEntity triggerEntity, BombRenderer renderer) : T
         if (CanSpawnFire)
         {
             _audioManager.PlaySound(Audio.BombExplosion);
-            CameraShakes.Explosion();
+            Shake();
             _mapManager.AddBombFire(Cell.X, Cell.Y, FireLength, this);
         }
 
         _mapManager.SetTile(Cell.X, Cell.Y, null, null);
-    }
-
-    private void UpdateTouchComponents()
-    {
-        if (IsNew && _touchComponents.Count == 0)
-            IsNew = false;
-
-        foreach (var component in _touchComponents)
-        {
-            if (IsNew)
-                component.AddBomb(this);
-            else
-                component.RemoveBomb(this);
-        }
     }
 }

@@ -14,6 +14,8 @@ public sealed class BombFire(TriggerEntity triggerEntity, BombFireRenderer rende
 
     public BombSkin Skin { get => renderer.Skin; set => renderer.Skin = value; }
 
+    public ICharacterManager? CharacterManager { get; set; }
+
     public Bomb? Owner
     {
         get;

@@ -32,7 +32,7 @@ public sealed class BombFireRenderer(SpriteRenderer renderer) : Component
         }
     }
 
-    private void UpdateDisplay()
+    public void UpdateDisplay()
     {
         _animation ??= SpriteAnimatorConfig.Load(
             $"fire/{Skin.ToString().ToLowerInvariant()}", FrameCount, PassDuration);

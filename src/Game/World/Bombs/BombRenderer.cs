@@ -8,9 +8,17 @@ public sealed class BombRenderer(Rig animation) : Component
         get;
         set
         {
-            animation.Skin = value.RigSkin();
-            animation.Play("Bomb", loop: true);
             field = value;
+            UpdateSkin();
         }
+    }
+
+    /// <summary>The level seconds that it has been on show.</summary>
+    public float Time { get; set; }
+
+    public void UpdateSkin()
+    {
+        animation.Skin = Skin.RigSkin();
+        animation.Play("Bomb", loop: true);
     }
 }

@@ -12,7 +12,7 @@ public sealed class BoosterBlock(BoosterRenderer renderer) : LevelEntity, ITrigg
         set
         {
             field = value;
-            renderer.Show(value);
+            UpdateDisplay();
         }
     }
 
@@ -29,6 +29,8 @@ public sealed class BoosterBlock(BoosterRenderer renderer) : LevelEntity, ITrigg
             },
         };
     }
+
+    public void UpdateDisplay() => renderer.Show(Type);
 
     void ITriggerListener.OnTriggerEnter(Collider own, Collider other)
     {

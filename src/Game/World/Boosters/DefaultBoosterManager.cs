@@ -45,12 +45,13 @@ public sealed class DefaultBoosterManager(
     public void SetStackableBooster(BoosterType type, int value)
     {
         _stackableBoosters[type] = value;
-        DispatchEvent(observer => observer.OnStackedBoosterChanged?.Invoke(type, value));
+        DispatchEvent(
+            (type, value), static (observer, set) => observer.OnStackedBoosterChanged?.Invoke(set.type, set.value));
     }
 
     public void ApplyBooster(BoosterType type)
     {
-        DispatchEvent(observer => observer.OnBoosterApplied?.Invoke(type));
+        DispatchEvent(type, static (observer, type) => observer.OnBoosterApplied?.Invoke(type));
         switch (type)
         {
             case BoosterType.Clock:
@@ -97,14 +98,21 @@ public sealed class DefaultBoosterManager(
     private void CastCurse(BoosterType curse)
     {
         if (SkullBooster is { } running)
-            DispatchEvent(observer => observer.OnSkullBoosterEnded?.Invoke(running));
+            SendCurseEnded(running);
 
         SkullBooster = curse;
-        DispatchEvent(observer => observer.OnSkullBoosterBegan?.Invoke(curse));
-        _curse.Start(scheduleManager, CurseDuration, () =>
-        {
-            SkullBooster = null;
-            DispatchEvent(observer => observer.OnSkullBoosterEnded?.Invoke(curse));
-        });
+        DispatchEvent(curse, static (observer, curse) => observer.OnSkullBoosterBegan?.Invoke(curse));
+        _curse.Attach(scheduleManager, LiftCurse);
+        _curse.Start(CurseDuration);
     }
+
+    private void LiftCurse()
+    {
+        var curse = SkullBooster!.Value;
+        SkullBooster = null;
+        SendCurseEnded(curse);
+    }
+
+    private void SendCurseEnded(BoosterType curse) =>
+        DispatchEvent(curse, static (observer, curse) => observer.OnSkullBoosterEnded?.Invoke(curse));
 }

@@ -9,8 +9,11 @@ public sealed partial class Boss : Creature
     private readonly BossRenderer _renderer;
     private readonly HealthBar _healthBar;
     private readonly BossWeapon _weapon;
+    private readonly Countdown _call = new();
     private readonly Action _clearFlags;
+    private readonly Action<MonsterObserver> _reportHealth;
     private int _health;
+    private float _delaySpawn;
 
     public Boss(BombTouchComponent bombTouch, BossRenderer renderer, HealthBar healthBar, BossWeapon weapon)
         : base(bombTouch)
@@ -18,6 +21,7 @@ public sealed partial class Boss : Creature
         (_renderer, _healthBar, _weapon) = (renderer, healthBar, weapon);
         Model = new BossModel(this);
         _clearFlags = Model.ClearFlags;
+        _reportHealth = observer => observer.OnBossHealthChanged?.Invoke(_health);
     }
 
     public override BossModel Model { get; }
@@ -34,19 +38,11 @@ public sealed partial class Boss : Creature
                 AnimBeAttacked();
             _healthBar.Health = _health = value;
             if (IsAlive)
-                PublishHealth();
+                _monsterManager.DispatchEvent(_reportHealth);
         }
     }
 
     public override MoveDirection Direction { get => _renderer.Direction; set => _renderer.Direction = value; }
-
-    /// <summary>The seconds from the start of a call to the monster's arrival.</summary>
-    private float SpawnDelay => Config.Skin switch
-    {
-        MonsterSkin.BossGalaxy => 1,
-        MonsterSkin.BossIce => 1.3f,
-        _ => 0.5f,
-    };
 
     public static SceneObject Template()
     {
@@ -68,24 +64,71 @@ public sealed partial class Boss : Creature
         };
     }
 
+    /// <summary>Makes this much health the full bar, and fills it.</summary>
+    public void UpdateHealth(int health)
+    {
+        _healthBar.MaxHealth = health;
+        Health = health;
+    }
+
+    /// <summary>Shows a kind of boss, with the colliders that ride on its rig.</summary>
+    public void UpdateSkin(MonsterSkin skin)
+    {
+        _renderer.Skin = skin;
+        if (_renderer.Current?.Rig is { } rig)
+        {
+            Triggers = rig.Find<BossTriggers>() ?? rig.Add(new BossTriggers(rig, _weapon));
+            Triggers.Owner = this;
+        }
+
+        if (IsAlive)
+            PublishSkin();
+    }
+
+    /// <summary>Times the arrival of a called monster to the kind's animation.</summary>
+    public void UpdateDelaySpawn(MonsterSkin skin) => _delaySpawn = skin switch
+    {
+        MonsterSkin.BossGalaxy => 1,
+        MonsterSkin.BossIce => 1.3f,
+        _ => 0.5f,
+    };
+
+    public void Attack() => _renderer.PlayAttackAnimation(_clearFlags);
+
+    public void AnimBeAttacked()
+    {
+        if (Model.BeAttacked)
+            return;
+
+        Model.BeAttacked = true;
+        _renderer.PlayBeAttackAnimation(_clearFlags);
+    }
+
+    public void Spawn()
+    {
+        _call.Start(_delaySpawn);
+        _renderer.PlayerAnimSpawn(_clearFlags);
+    }
+
     protected override void OnConfigured()
     {
+        UpdateHealth(Config.Health);
+        UpdateSkin(Config.Skin);
+        UpdateDelaySpawn(Config.Skin);
+
         // The last life of this instance ended in the middle of being hit.
         Model.ClearFlags();
-        _healthBar.MaxHealth = _healthBar.Health = _health = Config.Health;
-        _renderer.Skin = Config.Skin;
-
-        var rig = _renderer.Current!.Rig;
-        Triggers = rig.Find<BossTriggers>() ?? rig.Add(new BossTriggers(rig, _weapon));
-        Triggers.Owner = this;
     }
 
     protected override void OnBegin()
     {
         ServiceLocator.ResolveInjection(this, LevelTag);
         _weapon.Begin(ServiceLocator, _weapon.End);
-        _monsterManager.DispatchEvent(observer => observer.OnBossSkinChanged?.Invoke(Config.Skin));
-        PublishHealth();
+
+        // Not detached at the boss's death: a call that has begun still brings its monster.
+        _call.Attach(_scheduleManager, BringMonster);
+        PublishSkin();
+        _monsterManager.DispatchEvent(_reportHealth);
     }
 
     protected override void OnEnd()
@@ -94,33 +137,19 @@ public sealed partial class Boss : Creature
         EntityManager.CreateEntity<BossDie>(remains =>
         {
             remains.Place(Position, Object.Depth);
-            remains.Skin = Config.Skin;
+            remains.Skin = _renderer.Skin;
         });
     }
 
-    private void PublishHealth() =>
-        _monsterManager.DispatchEvent(observer => observer.OnBossHealthChanged?.Invoke(_health));
+    private void PublishSkin() =>
+        _monsterManager.DispatchEvent(observer => observer.OnBossSkinChanged?.Invoke(_renderer.Skin));
 
-    private void Attack() => _renderer.PlayAttackAnimation(_clearFlags);
-
-    private void AnimBeAttacked()
+    private void BringMonster()
     {
-        if (Model.BeAttacked)
+        if (!Model.IsSpawning)
             return;
-        Model.BeAttacked = true;
-        _renderer.PlayBeAttackAnimation(_clearFlags);
-    }
 
-    private void Spawn()
-    {
-        // Not cancelled by the boss's death: a call that has begun still brings its monster.
-        _scheduleManager.ScheduleOnce(SpawnDelay, _ =>
-        {
-            if (!Model.IsSpawning)
-                return;
-            CameraShakes.BossCall();
-            Model.SpawnCallback?.Invoke(true);
-        });
-        _renderer.PlayerAnimSpawn(_clearFlags);
+        CameraShakes.BossCall();
+        Model.SpawnCallback?.Invoke(true);
     }
 }

@@ -23,6 +23,8 @@ public sealed class BossRenderer : CreatureRenderer<BossRendererSkin>
 
     public void PlayerAnimSpawn(Action onComplete) => Current?.PlaySpawnAnimation(onComplete);
 
+    protected override bool CanShow(MonsterSkin skin) => skin.IsBoss();
+
     protected override BossRendererSkin CreateSkin(MonsterSkin skin)
     {
         var rig = new Rig($"bosses/{ThemeOf(skin)}");

@@ -27,7 +27,7 @@ public sealed class BossRendererSkin : CreatureRendererSkin
 
     public void PlaySpawnAnimation(Action onComplete) => PlayAction("Spawn", onComplete);
 
-    protected override void UpdateDisplay() => Play("Move", loop: true, null);
+    public override void UpdateDisplay() => Play("Move", loop: true, null);
 
     private void PlayAction(string name, Action onComplete)
     {

@@ -27,8 +27,13 @@ public sealed class BossTriggers : Component
         set
         {
             field = value;
-            foreach (var trigger in _bodyTriggers)
-                trigger.Owner = value;
+            UpdateOwner();
         }
+    }
+
+    public void UpdateOwner()
+    {
+        foreach (var trigger in _bodyTriggers)
+            trigger.Owner = Owner;
     }
 }

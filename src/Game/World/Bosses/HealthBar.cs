@@ -26,11 +26,16 @@ public sealed class HealthBar(SpriteRenderer healthRenderer, Vector2 fullSize) :
 
     public void Hide() => Object.Scale = Object.Scale with { X = 0 };
 
-    private void Change(ref float current, float value)
+    public void UpdateDisplay()
     {
-        current = value;
         var width = fullSize.X * Health / Math.Max(MaxHealth, 1);
         healthRenderer.Position = healthRenderer.Position with { X = (width - fullSize.X) / 2 };
         healthRenderer.Size = fullSize with { X = width };
+    }
+
+    private void Change(ref float current, float value)
+    {
+        current = value;
+        UpdateDisplay();
     }
 }

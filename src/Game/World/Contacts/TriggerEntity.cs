@@ -8,37 +8,75 @@ public sealed class TriggerEntity : Component, ITriggerListener
 {
     [Inject] private readonly IAudioManager _audioManager = null!;
 
-    public Entity? Owner { get; set; }
+    private readonly IHandler[] _handlers;
 
-    void ITriggerListener.OnTriggerEnter(Collider own, Collider other)
+    public TriggerEntity() => _handlers =
+    [
+        new Handler<Character, Monster>(Handle),
+        new Handler<Character, BombFire>(Handle),
+        new Handler<Character, LevelExit>(Handle),
+        new Handler<Character, Boss>(Handle),
+        new Handler<Character, BossWeapon>(Handle),
+        new Handler<Monster, Bomb>(Handle),
+        new Handler<Monster, BombFire>(Handle),
+        new Handler<Boss, BombFire>(Handle),
+    ];
+
+    private interface IHandler
     {
-        var touched = other.Object.Find<TriggerEntity>()?.Owner;
-        if (Owner is not { IsAlive: true } || touched is not { IsAlive: true })
-            return;
-
-        switch (Owner, touched)
-        {
-            case (Character character, Monster or Boss or BossWeapon):
-                HandleCharacterDamaged(character);
-                break;
-            case (Character character, BombFire fire) when fire.Damage(character):
-                HandleCharacterDamaged(character);
-                break;
-            case (Character character, LevelExit { IsTriggered: true }):
-                EnterExit(character);
-                break;
-            case (Monster monster, Bomb bomb):
-                BumpIntoBomb(monster, bomb);
-                break;
-            case (Creature creature, BombFire fire) when fire.Damage(creature):
-                Burn(creature);
-                break;
-        }
+        void Handle(Entity? lhs, Entity? rhs);
     }
 
-    protected override void Awake() => ServiceLocator.Instance.ResolveInjection(this);
+    public Entity? Owner { get; set; }
 
-    private void HandleCharacterDamaged(Character character)
+    public void Handle(Character character, Monster monster) => HandleCharacterDamaged(character);
+
+    public void Handle(Character character, Boss boss) => HandleCharacterDamaged(character);
+
+    public void Handle(Character character, BossWeapon weapon) => HandleCharacterDamaged(character);
+
+    public void Handle(Character character, BombFire fire)
+    {
+        if (fire.Damage(character))
+            HandleCharacterDamaged(character);
+    }
+
+    public void Handle(Character character, LevelExit exit)
+    {
+        if (!exit.IsTriggered)
+            return;
+
+        _audioManager.PlaySound(Audio.EnterDoor);
+        character.Jump();
+        character.ServiceLocator.Resolve<IStateManager>().Complete(CompleteReason.EnterDoor);
+    }
+
+    public void Handle(Monster monster, Bomb bomb)
+    {
+        _audioManager.PlaySound(Audio.MonsterHit);
+        if (!monster.Model.CanConsumeBomb)
+            return;
+
+        bomb.CanSpawnFire = false;
+        bomb.Kill();
+    }
+
+    public void Handle(Monster monster, BombFire fire)
+    {
+        if (!fire.Damage(monster))
+            return;
+
+        _audioManager.PlaySound(Audio.MonsterHit);
+        Burn(monster);
+    }
+
+    public static void Handle(Boss boss, BombFire fire)
+    {
+        if (fire.Damage(boss))
+            Burn(boss);
+    }
+
+    public void HandleCharacterDamaged(Character character)
     {
         if (character.IsInvincible || character.IsStunning || character.IsShieldActive)
             return;
@@ -53,28 +91,31 @@ public sealed class TriggerEntity : Component, ITriggerListener
             character.Stun();
     }
 
-    private void EnterExit(Character character)
+    void ITriggerListener.OnTriggerEnter(Collider own, Collider other)
     {
-        _audioManager.PlaySound(Audio.EnterDoor);
-        character.Jump();
-        character.ServiceLocator.Resolve<IStateManager>().Complete(CompleteReason.EnterDoor);
+        var touched = other.Object.Find<TriggerEntity>()?.Owner;
+        foreach (var handler in _handlers)
+            handler.Handle(Owner, touched);
     }
 
-    private void BumpIntoBomb(Monster monster, Bomb bomb)
-    {
-        _audioManager.PlaySound(Audio.MonsterHit);
-        if (!monster.Model.CanConsumeBomb)
-            return;
-        bomb.CanSpawnFire = false;
-        bomb.Kill();
-    }
+    protected override void Awake() => ServiceLocator.Instance.ResolveInjection(this);
 
-    private void Burn(Creature creature)
+    private static void Burn(Creature creature)
     {
-        if (creature is Monster)
-            _audioManager.PlaySound(Audio.MonsterHit);
         creature.Health--;
         if (creature.Health == 0)
             creature.Kill();
+    }
+
+    /// <summary>A rule for one pair of kinds, which passes over every other pair and over the dead.</summary>
+    private sealed class Handler<T1, T2>(Action<T1, T2> handler) : IHandler
+        where T1 : Entity
+        where T2 : Entity
+    {
+        public void Handle(Entity? lhs, Entity? rhs)
+        {
+            if (lhs is T1 { IsAlive: true } first && rhs is T2 { IsAlive: true } second)
+                handler(first, second);
+        }
     }
 }

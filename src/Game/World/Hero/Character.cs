@@ -33,7 +33,15 @@ public sealed partial class Character(
 
     public Vector2 Direction { get => characterRenderer.Direction; set => characterRenderer.Direction = value; }
 
-    public bool IsShieldActive { get => shieldRenderer.IsActive; set => shieldRenderer.IsActive = value; }
+    public bool IsShieldActive
+    {
+        get;
+        set
+        {
+            field = value;
+            UpdateDisplay();
+        }
+    }
 
     public bool IsStunning { get; set; }
 
@@ -62,25 +70,20 @@ public sealed partial class Character(
     public void EnableShield(float duration)
     {
         IsShieldActive = true;
-        _shield.Start(_scheduleManager, duration, () => IsShieldActive = false);
+        _shield.Start(duration);
     }
 
     public void EnableInvincible(float duration)
     {
         IsInvincible = true;
-        _invincibility.Start(_scheduleManager, duration, () => IsInvincible = false);
+        _invincibility.Start(duration);
     }
 
     public void Stun()
     {
         IsStunning = true;
         characterRenderer.PlayStunAnimation();
-        _stun.Start(_scheduleManager, StunDuration, () =>
-        {
-            IsStunning = false;
-            characterRenderer.StunComplete();
-            Direction = -Vector2.UnitY;
-        });
+        _stun.Start(StunDuration);
     }
 
     public void Jump() => characterRenderer.PlayJumpAnimation();
@@ -90,6 +93,11 @@ public sealed partial class Character(
         dialogBox.Object.IsActive = true;
         dialogBox.Show(duration, items, () => dialogBox.Object.IsActive = false);
     }
+
+    public void UpdateDisplay() => shieldRenderer.IsActive = IsShieldActive;
+
+    public void UpdateLayerMask() => Object.Layer =
+        PhysicsUtils.ComputeLayerMask(bombTouch.IsTouchingNewBomb, CanMoveThroughSoftBlock, CanMoveThroughBomb);
 
     protected override void Awake()
     {
@@ -101,6 +109,9 @@ public sealed partial class Character(
     protected override void OnBegin()
     {
         ServiceLocator.ResolveInjection(this, LevelTag);
+        _shield.Attach(_scheduleManager, () => IsShieldActive = false);
+        _invincibility.Attach(_scheduleManager, () => IsInvincible = false);
+        _stun.Attach(_scheduleManager, EndStun);
         IsStunning = false;
         IsShieldActive = false;
         dialogBox.Object.IsActive = false;
@@ -111,9 +122,9 @@ public sealed partial class Character(
 
     protected override void OnEnd()
     {
-        _shield.Cancel();
-        _invincibility.Cancel();
-        _stun.Cancel();
+        _shield.Detach();
+        _invincibility.Detach();
+        _stun.Detach();
         _audioManager.PlaySound(Audio.CharacterDie);
         _entityManager.CreateEntity<CharacterDie>(remains =>
         {
@@ -122,6 +133,10 @@ public sealed partial class Character(
         });
     }
 
-    private void UpdateLayerMask() => Object.Layer =
-        PhysicsUtils.ComputeLayerMask(bombTouch.IsTouchingNewBomb, CanMoveThroughSoftBlock, CanMoveThroughBomb);
+    private void EndStun()
+    {
+        IsStunning = false;
+        characterRenderer.StunComplete();
+        Direction = -Vector2.UnitY;
+    }
 }

@@ -17,8 +17,8 @@ public sealed class CharacterRenderer(Rig animation) : Component
         get;
         set
         {
-            _spineHelper.Skin = value.RigSkin();
             field = value;
+            UpdateSkin();
         }
     }
 
@@ -47,16 +47,25 @@ public sealed class CharacterRenderer(Rig animation) : Component
         return rig.Add(new CharacterRenderer(rig));
     }
 
+    public void UpdateSkin() => _spineHelper.Skin = Skin.RigSkin();
+
     /// <summary>Plays the animation for the current state, unless that is the one last played.</summary>
     public void UpdateDisplay()
     {
-        var state = IsInvincible ? Invincible : IsGhosting ? Ghosting : IsMoving ? Moving : Idle;
-        if (_shown != (state, _facing))
-            Show(state, _facing);
+        if (_shown != (StateOf(IsInvincible, IsGhosting, IsMoving), _facing))
+            UpdateDisplay(IsInvincible, IsGhosting, IsMoving, _facing);
+    }
+
+    /// <summary>Plays the animation for a state from its start, whatever the hero's own state is.</summary>
+    public void UpdateDisplay(bool invincible, bool ghosting, bool moving, MoveDirection direction)
+    {
+        var state = StateOf(invincible, ghosting, moving);
+        state.Play(_spineHelper, direction, loop: true);
+        _shown = (state, direction);
     }
 
     /// <summary>Stands the hero up, facing the player.</summary>
-    public void StunComplete() => Show(Idle, MoveDirection.Down);
+    public void StunComplete() => UpdateDisplay(invincible: false, ghosting: false, moving: false, MoveDirection.Down);
 
     public void PlayDieAnimation() => _spineHelper.Play("Die2", loop: false);
 
@@ -66,15 +75,12 @@ public sealed class CharacterRenderer(Rig animation) : Component
 
     protected override void Awake()
     {
-        _spineHelper.Skin = Skin.RigSkin();
+        UpdateSkin();
         UpdateDisplay();
     }
 
-    private void Show(FacingAnimations state, MoveDirection facing)
-    {
-        _shown = (state, facing);
-        state.Play(_spineHelper, facing, loop: true);
-    }
+    private static FacingAnimations StateOf(bool invincible, bool ghosting, bool moving) =>
+        invincible ? Invincible : ghosting ? Ghosting : moving ? Moving : Idle;
 
     private void Change<T>(ref T current, T value)
     {

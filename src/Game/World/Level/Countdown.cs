@@ -1,34 +1,51 @@
 namespace App;
 
-/// <summary>One timer on the level's schedule. Starting it again replaces the run that was pending.</summary>
+/// <summary>
+/// One timer on the level's schedule. It keeps its place there between runs, so starting it allocates nothing.
+/// </summary>
 internal sealed class Countdown
 {
-    private IScheduleManager? _schedule;
     private IScheduleEntry? _entry;
-    private float _duration;
+    private float? _duration;
+    private float _time;
 
     /// <summary>The seconds left, or 0 when it is not running.</summary>
-    public float Remaining => _entry is { IsExpired: false } ? Math.Max(0, _duration - _entry.Elapsed) : 0;
+    public float Remaining => IsAttached && _duration is { } duration ? duration - _time : 0;
 
-    public void Start(IScheduleManager schedule, float duration, Action elapsed)
+    private bool IsAttached => _entry is { IsExpired: false };
+
+    /// <summary>Takes a place on the schedule, unless it still has one.</summary>
+    public void Attach(IScheduleManager schedule, Action elapsed)
     {
-        Cancel();
-        _schedule = schedule;
-        _duration = duration;
-        _entry = schedule.ScheduleOnce(duration, entry =>
+        if (IsAttached)
+            return;
+
+        _duration = null;
+        _entry = schedule.ScheduleUpdate((IScheduleEntry entry, float delta) =>
         {
-            // The schedule still fires an entry that was cleared earlier in the same pass.
-            if (entry != _entry)
-                return;
-            _entry = null;
-            elapsed();
+            // The schedule still steps an entry that was cleared earlier in the same pass.
+            if (entry == _entry && RunsOut(delta))
+                elapsed();
         });
     }
 
-    public void Cancel()
+    /// <summary>Replaces the run that was pending.</summary>
+    public void Start(float duration) => (_duration, _time) = (duration, 0);
+
+    /// <summary>Gives up its place, and with it the run that was pending.</summary>
+    public void Detach()
     {
-        if (_entry is not null)
-            _schedule?.Clear(_entry.Id);
+        _entry?.Clear();
         _entry = null;
+    }
+
+    private bool RunsOut(float delta)
+    {
+        _time += delta;
+        if (_duration is not { } duration || _time < duration)
+            return false;
+
+        _duration = null;
+        return true;
     }
 }

@@ -85,8 +85,8 @@ public sealed partial class LevelView
         .AddObserver(_shopBoosterManager, new ShopBoosterObserver { OnNumBoosterChanged = _ => SendStatsChanged() })
         .AddObserver(_monsterManager, new MonsterObserver
         {
-            OnBossHealthChanged = health =>
-                _observers.DispatchEvent(observer => observer.HealthBossChanged?.Invoke(health)),
+            OnBossHealthChanged = health => _observers.DispatchEvent(
+                health, static (observer, health) => observer.HealthBossChanged?.Invoke(health)),
             OnBossSkinChanged = skin => _observers.DispatchEvent(observer => observer.SkinBossChanged?.Invoke(skin)),
         });
 

@@ -10,8 +10,11 @@ public abstract class TimedEntity : LevelEntity
 
     protected abstract float Lifespan { get; }
 
-    protected override void OnBegin() =>
-        _life.Start(ServiceLocator.Resolve<IScheduleManager>(), Lifespan, () => Kill());
+    protected override void OnBegin()
+    {
+        _life.Attach(ServiceLocator.Resolve<IScheduleManager>(), () => Kill());
+        _life.Start(Lifespan);
+    }
 
-    protected override void OnEnd() => _life.Cancel();
+    protected override void OnEnd() => _life.Detach();
 }

@@ -23,11 +23,9 @@ public sealed class LevelConfig : ILevelConfig
             .. Pairs("blocks").Select(pair =>
                 new BlockGenerationConfig(SoftBlock(pair.Name), Number("blocks", pair.Amount, 0f, 1f))),
         ];
-        Monsters =
-        [
-            .. Pairs("monsters").SelectMany(pair => Enumerable.Repeat(
-                Member<MonsterSkin>("monsters", pair.Name), Number("monsters", pair.Amount, 0, MostOfAKind))),
-        ];
+        var monsters = Pairs("monsters").Select(pair =>
+            new Config(Member<MonsterSkin>("monsters", pair.Name), Number("monsters", pair.Amount, 0, MostOfAKind)));
+        Monsters = [.. monsters.SelectMany(entry => Enumerable.Repeat(entry.Monster, entry.Count))];
         CheckStart();
     }
 
@@ -86,5 +84,9 @@ public sealed class LevelConfig : ILevelConfig
 
     private ContentException Error(FormattableString problem) => new(_map.Path, FormattableString.Invariant(problem));
 
-    private sealed record BlockGenerationConfig(TileType Type, float Density) : ILevelConfig.IBlockGenerationConfig;
+    /// <summary>One entry of the map's <c>blocks</c> property.</summary>
+    public sealed record BlockGenerationConfig(TileType Type, float Density) : ILevelConfig.IBlockGenerationConfig;
+
+    /// <summary>One entry of the map's <c>monsters</c> property.</summary>
+    public sealed record Config(MonsterSkin Monster, int Count);
 }

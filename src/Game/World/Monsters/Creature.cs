@@ -45,6 +45,9 @@ public abstract class Creature(BombTouchComponent bombTouch) : LevelEntity
             creature.Model.Position = position;
         });
 
+    public void UpdateLayerMask() => Object.Layer = PhysicsUtils.ComputeLayerMask(
+        bombTouch.IsTouchingNewBomb, Config.CanMoveThroughSoftBlock, Config.CanMoveThroughBomb);
+
     protected override void Awake()
     {
         bombTouch.OnTouchedBombChanged = UpdateLayerMask;
@@ -53,9 +56,6 @@ public abstract class Creature(BombTouchComponent bombTouch) : LevelEntity
 
     /// <summary>Takes on the look and health of a new <see cref="Config"/>. It may not have begun yet.</summary>
     protected abstract void OnConfigured();
-
-    private void UpdateLayerMask() => Object.Layer = PhysicsUtils.ComputeLayerMask(
-        bombTouch.IsTouchingNewBomb, Config.CanMoveThroughSoftBlock, Config.CanMoveThroughBomb);
 
     /// <summary>The handle by which a strategy moves a creature, which turns to face each move.</summary>
     public abstract class CreatureModel(Creature view) : IMonster

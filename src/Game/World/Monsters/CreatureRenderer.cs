@@ -14,16 +14,8 @@ public abstract class CreatureRenderer<TSkin> : Component
         get;
         set
         {
-            if (!_renderers.TryGetValue(value, out var renderer))
-            {
-                _renderers[value] = renderer = CreateSkin(value);
-                Object.Children.Add(renderer.Object);
-            }
-
-            Current?.Object.IsActive = false;
-            (field, Current) = (value, renderer);
-            renderer.Object.IsActive = true;
-            renderer.Direction = Direction;
+            field = value;
+            UpdateSkin();
         }
     }
 
@@ -32,11 +24,35 @@ public abstract class CreatureRenderer<TSkin> : Component
         get;
         set
         {
-            if (value != field)
-                Current?.Direction = value;
+            if (value == field)
+                return;
+
             field = value;
+            UpdateDisplay();
         }
     }
+
+    /// <summary>Shows the rig of the kind, walking. A kind that has none leaves the last one on show.</summary>
+    public void UpdateSkin()
+    {
+        if (!CanShow(Skin))
+            return;
+
+        if (!_renderers.TryGetValue(Skin, out var renderer))
+        {
+            _renderers[Skin] = renderer = CreateSkin(Skin);
+            Object.Children.Add(renderer.Object);
+        }
+
+        Current?.Object.IsActive = false;
+        Current = renderer;
+        renderer.Object.IsActive = true;
+        UpdateDisplay();
+    }
+
+    public void UpdateDisplay() => Current?.Direction = Direction;
+
+    protected abstract bool CanShow(MonsterSkin skin);
 
     /// <summary>Builds the renderer of a kind, on an object of its own.</summary>
     protected abstract TSkin CreateSkin(MonsterSkin skin);

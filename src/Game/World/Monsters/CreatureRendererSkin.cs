@@ -6,7 +6,15 @@ public abstract class CreatureRendererSkin(Rig animation) : Component
     public Rig Rig => animation;
 
     /// <summary>The name of the rig's skin, for a rig that has several.</summary>
-    public string? Skin { get => Helper.Skin; set => Helper.Skin = value; }
+    public string? Skin
+    {
+        get;
+        set
+        {
+            field = value;
+            UpdateSkin();
+        }
+    }
 
     public IEnumerable<string> Skins => animation.Data.Skins.Select(skin => skin.Name);
 
@@ -25,6 +33,8 @@ public abstract class CreatureRendererSkin(Rig animation) : Component
 
     protected SpineHelper Helper { get; } = new(animation);
 
+    public void UpdateSkin() => Helper.Skin = Skin;
+
     /// <summary>Plays the walk for the way it faces.</summary>
-    protected abstract void UpdateDisplay();
+    public abstract void UpdateDisplay();
 }

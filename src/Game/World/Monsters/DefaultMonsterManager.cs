@@ -67,13 +67,13 @@ public sealed class DefaultMonsterManager(
         };
     }
 
-    private BounceStrategy CreateBounceStrategy() => new(mapManager, randomManager);
+    public BounceStrategy CreateBounceStrategy() => new(mapManager, randomManager);
 
-    private BossBounceStrategy CreateBossBounceStrategy() => new(mapManager, randomManager);
+    public BossBounceStrategy CreateBossBounceStrategy() => new(mapManager, randomManager);
 
-    private ChaseStrategy CreateChaseStrategy() => new(characterManager, mapManager, randomManager);
+    public ChaseStrategy CreateChaseStrategy() => new(characterManager, mapManager, randomManager);
 
-    private SpawnStrategy CreateSpawnStrategy(float interval, Func<IMonsterConfig> configBuilder) =>
+    public SpawnStrategy CreateSpawnStrategy(float interval, Func<IMonsterConfig> configBuilder) =>
         new(entityManager, interval, configBuilder);
 
     private CompositeStrategy Spawner(float interval, MonsterSkin offspring) =>

@@ -3,9 +3,20 @@ using System.Globalization;
 namespace App;
 
 /// <summary>The heart that pops up over a monster which has survived a hit, with the health it has left.</summary>
-public sealed class HealthMonsterRenderer(TextRenderer txtHeart) : Component
+public sealed class HealthMonsterRenderer : Component
 {
-    private Tween? _tween;
+    private readonly TextRenderer _txtHeart;
+    private readonly Tween _popUp;
+
+    private HealthMonsterRenderer(SceneObject heart, TextRenderer txtHeart)
+    {
+        _txtHeart = txtHeart;
+        _popUp = heart.Sequence()
+            .Then(heart.ScaleTo(1.4f, 0.25f, Ease.InSine))
+            .Wait(1.5f)
+            .Then(heart.ScaleTo(0, 0.25f, Ease.OutSine))
+            .Held();
+    }
 
     public int Heart
     {
@@ -16,7 +27,7 @@ public sealed class HealthMonsterRenderer(TextRenderer txtHeart) : Component
                 return;
             var survivedHit = value > 0 && value < field;
             field = value;
-            txtHeart.Text = value.ToString(CultureInfo.InvariantCulture);
+            UpdateHeart();
             Show(survivedHit);
         }
     }
@@ -33,23 +44,22 @@ public sealed class HealthMonsterRenderer(TextRenderer txtHeart) : Component
             IsActive = false,
             Children = { text },
         };
-        return heart.Add(new HealthMonsterRenderer(text));
+        return heart.Add(new HealthMonsterRenderer(heart, text));
     }
+
+    public void UpdateHeart() => _txtHeart.Text = Heart.ToString(CultureInfo.InvariantCulture);
 
     public void Show(bool enable)
     {
-        _tween?.Kill();
+        _popUp.Kill();
         Object.IsActive = enable;
         if (enable)
             AnimHeart();
     }
 
-    private void AnimHeart()
+    public void AnimHeart()
     {
         Object.Scale = Vector2.Zero;
-        _tween = Object.Sequence()
-            .Then(Object.ScaleTo(1.4f, 0.25f, Ease.InSine))
-            .Wait(1.5f)
-            .Then(Object.ScaleTo(0, 0.25f, Ease.OutSine));
+        _popUp.Restart();
     }
 }

@@ -58,7 +58,7 @@ public sealed class Monster(
     });
 
     /// <summary>A monster as its strategy moves it, sorted among the blocks by its row.</summary>
-    private sealed class MonsterModel(Monster view) : CreatureModel(view)
+    public sealed class MonsterModel(Monster view) : CreatureModel(view)
     {
         protected override float DepthAt(Vector2 position) => position.Y * Grid.RowDepth;
     }

@@ -42,4 +42,6 @@ public sealed class MonsterRenderer : CreatureRenderer<MonsterRendererSkin>
         var rig = new Rig(RigOf(skin));
         return rig.Add(new MonsterRendererSkin(rig));
     }
+
+    protected override bool CanShow(MonsterSkin skin) => Rigs.ContainsKey(skin);
 }

@@ -8,5 +8,5 @@ public sealed class MonsterRendererSkin(Rig animation) : CreatureRendererSkin(an
 
     public void PlayDieAnimation() => Die.Play(Helper, Direction, loop: false);
 
-    protected override void UpdateDisplay() => Move.Play(Helper, Direction, loop: true);
+    public override void UpdateDisplay() => Move.Play(Helper, Direction, loop: true);
 }

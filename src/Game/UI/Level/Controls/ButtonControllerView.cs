@@ -4,6 +4,8 @@ namespace App;
 public sealed class ButtonControllerView : Button, IButtonController
 {
     private readonly Image _bgImage = new(Tone.Red.Picture("round")) { Anchor = Anchor.Fill, Alpha = 0.55f };
+    private readonly Sprite _readyFace = Tone.Purple.Picture("round");
+    private readonly Sprite _spentFace = Tone.Grey.Picture("round");
     private readonly Icon _image;
     private readonly Label _countText = new("", TextStyles.Outlined(24) with { Align = TextAlign.Right })
     {
@@ -33,6 +35,13 @@ public sealed class ButtonControllerView : Button, IButtonController
         set
         {
             field = value;
+            _image.Sprite = Icon.Picture(Icon.NameOf(value switch
+            {
+                ButtonControllerType.Shield => BoosterType.Shield,
+                ButtonControllerType.ThroughBomb => BoosterType.ThroughBomb,
+                ButtonControllerType.ThroughSoftBlock => BoosterType.ThroughSoftBlock,
+                _ => BoosterType.Bomb,
+            }));
             UpdateDisplay();
         }
     }
@@ -64,17 +73,10 @@ public sealed class ButtonControllerView : Button, IButtonController
 
     private void UpdateDisplay()
     {
-        _image.Sprite = Icon.Picture(Icon.NameOf(Type switch
-        {
-            ButtonControllerType.Shield => BoosterType.Shield,
-            ButtonControllerType.ThroughBomb => BoosterType.ThroughBomb,
-            ButtonControllerType.ThroughSoftBlock => BoosterType.ThroughSoftBlock,
-            _ => BoosterType.Bomb,
-        }));
         _countText.IsActive = IsCounterVisible;
-        _countText.Text = $"x{Count}";
+        _countText.Text = HudTexts.Count(Count);
         if (Type != ButtonControllerType.Bomb)
-            _bgImage.Sprite = (Count > 0 ? Tone.Purple : Tone.Grey).Picture("round");
+            _bgImage.Sprite = Count > 0 ? _readyFace : _spentFace;
         if (IsCounterVisible)
             IsActive = Count > 0;
     }

@@ -20,7 +20,7 @@ public sealed class LevelTimer : Plate
             return;
 
         _countDown = seconds;
-        TimeText.Text = $"{seconds / 60}:{seconds % 60:00}";
+        TimeText.Text = HudTexts.Time(seconds);
         TimeText.Color = seconds <= WarningSeconds ? new Color(1, 0, 0) : Color.White;
         if (seconds == WarningSeconds)
             _audioManager.PlaySound(Audio.Countdown);

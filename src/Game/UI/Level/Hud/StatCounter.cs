@@ -4,9 +4,13 @@ namespace App;
 internal sealed class StatCounter : Widget
 {
     private readonly Counter _counter;
-    private Tween? _jump;
+    private readonly Tween _jump;
 
-    public StatCounter(BoosterType type) => _counter = AddChild(new Counter(Icon.NameOf(type), "x0", 96, 38));
+    public StatCounter(BoosterType type)
+    {
+        _counter = AddChild(new Counter(Icon.NameOf(type), HudTexts.Count(0), 96, 38));
+        _jump = this.ScaleTo(1, 0.3f).Held();
+    }
 
     public int Value
     {
@@ -17,10 +21,9 @@ internal sealed class StatCounter : Widget
                 return;
 
             field = value;
-            _counter.Label.Text = $"x{value}";
-            _jump?.Kill();
+            _counter.Label.Text = HudTexts.Count(value);
             Scale = new Vector2(1.25f);
-            _jump = this.ScaleTo(1, 0.3f);
+            _jump.Restart();
         }
     }
 }
