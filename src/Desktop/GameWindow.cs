@@ -3,7 +3,7 @@ using App;
 namespace Desktop;
 
 /// <summary>The native window: gives the game its devices, and runs and draws one frame for each of the display's.</summary>
-public sealed class GameWindow : Xna.Game
+internal sealed class GameWindow : Xna.Game
 {
     public const string Title = "Cinder Maze";
 

@@ -11,6 +11,8 @@ return args switch
     ["fuzz", var first, var second] when int.TryParse(first, out var seed) && int.TryParse(second, out var count) =>
         new FuzzCommand(seed, count).Run(),
     ["kill", var game, var text] when int.TryParse(text, out var count) => new KillCommand(game, count).Run(),
+    ["bench"] => BenchCommand.Run(),
+    [Probe.Command, var probe, var folder, var level] => Probe.Run(probe, folder, level),
     _ => Usage(),
 };
 
@@ -19,6 +21,7 @@ static int Usage()
     Console.Error.WriteLine("""
         Usage: Playtest COMMAND
           campaign [SEED]        let a scripted player play every level, and print its times and hearts
+          bench                  measure the game against its speed targets
           gallery DIR [FILTER]   draw every screen, dialog and art sheet, one PNG each
           monkey SEED FRAMES     play the whole game headless with random input, and stop at the first fault
           fuzz SEED COUNT        start the game on mutated saves, maps and configuration files

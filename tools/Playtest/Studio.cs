@@ -3,16 +3,34 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Playtest;
 
-/// <summary>Takes pictures of headless hosts with the game's own renderer.</summary>
+/// <summary>Shows headless hosts and takes pictures of them, with the game's own renderer.</summary>
 internal sealed class Studio : Xna.Game
 {
-    private readonly SceneRenderer _renderer;
-
     public Studio()
     {
-        _ = new Xna.GraphicsDeviceManager(this) { GraphicsProfile = GraphicsProfile.HiDef };
+        _ = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = Canvas.ReferenceWidth,
+            PreferredBackBufferHeight = Canvas.ReferenceHeight,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+            SynchronizeWithVerticalRetrace = false,
+        };
         RunOneFrame();
-        _renderer = new SceneRenderer(GraphicsDevice, new PageLoader(Assets.Bundled));
+        Renderer = new SceneRenderer(GraphicsDevice, new PageLoader(Assets.Bundled));
+    }
+
+    public SceneRenderer Renderer { get; }
+
+    /// <summary>Puts what the current host shows on the screen, without waiting for the display.</summary>
+    /// <returns>The number of draw calls.</returns>
+    public long Show(int width = Canvas.ReferenceWidth, int height = Canvas.ReferenceHeight)
+    {
+        var before = GraphicsDevice.Metrics.DrawCount;
+        Renderer.Draw(Host.Current, width, height);
+        var calls = GraphicsDevice.Metrics.DrawCount - before;
+        GraphicsDevice.Present();
+        return calls;
     }
 
     /// <summary>Saves what the current host shows as a PNG file.</summary>
@@ -20,7 +38,7 @@ internal sealed class Studio : Xna.Game
     {
         using var target = new RenderTarget2D(GraphicsDevice, width, height);
         GraphicsDevice.SetRenderTarget(target);
-        _renderer.Draw(Host.Current, width, height);
+        Renderer.Draw(Host.Current, width, height);
         GraphicsDevice.SetRenderTarget(null);
         using var file = File.Create(path);
         target.SaveAsPng(file, width, height);

@@ -6,23 +6,21 @@ namespace Desktop;
 /// Draws a host's frame, letterboxed. Texts wait in a batch of their own until a picture is about to cover one, so a
 /// screen of icons and labels takes two draw calls rather than two for each.
 /// </summary>
-public sealed class SceneRenderer : IPainter, IDisposable
+internal sealed class SceneRenderer : IPainter, IDisposable
 {
     private static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
     // Blending two mip levels would blur every sprite; the bias keeps the sharper one for as long as it does not sparkle.
-    private static readonly SamplerState Sharp = new()
+    public static readonly SamplerState Sharp = new()
     {
         Filter = TextureFilter.LinearMipPoint,
         AddressU = TextureAddressMode.Clamp,
         AddressV = TextureAddressMode.Clamp,
         MipMapLevelOfDetailBias = -0.6f,
-        MaxMipLevel = PageLoader.Halvings,
+        MaxMipLevel = PagePixels.Halvings,
     };
 
     private readonly GraphicsDevice _device;
-    private readonly PageLoader _loader;
-    private readonly Texture2D?[] _pages;
     private readonly SpriteEffect _effect;
     private readonly Typesetter _typesetter;
     private readonly QuadBatch _pictures;
@@ -32,13 +30,15 @@ public sealed class SceneRenderer : IPainter, IDisposable
 
     public SceneRenderer(GraphicsDevice device, PageLoader loader)
     {
-        (_device, _loader) = (device, loader);
-        _pages = new Texture2D?[loader.PageCount];
+        _device = device;
+        Pages = new PageTextures(device, loader);
         _effect = new SpriteEffect(device);
         _typesetter = new Typesetter(device);
         _pictures = new QuadBatch(device, Sharp);
         _glyphs = new QuadBatch(device, SamplerState.LinearClamp);
     }
+
+    public PageTextures Pages { get; }
 
     /// <summary>Draws into the current render target, whose size in pixels is given.</summary>
     public void Draw(Host host, int width, int height)
@@ -53,15 +53,12 @@ public sealed class SceneRenderer : IPainter, IDisposable
         _effect.CurrentTechnique.Passes[0].Apply();
         host.Draw(this);
         Flush();
+        Pages.EndFrame();
     }
-
-    /// <summary>The texture of an atlas page, uploaded at first use.</summary>
-    public Texture2D TextureOf(AtlasPage page) => _pages[page.Index] ??= Upload(page);
 
     public void Dispose()
     {
-        foreach (var page in _pages)
-            page?.Dispose();
+        Pages.Dispose();
         _typesetter.Dispose();
         _effect.Dispose();
     }
@@ -70,7 +67,7 @@ public sealed class SceneRenderer : IPainter, IDisposable
     {
         if (CoversText(area, matrix))
             Flush();
-        _pictures.Add(TextureOf(page), source, area, matrix * _letterbox.CanvasToPixels, color);
+        _pictures.Add(Pages.TextureOf(page), source, area, matrix * _letterbox.CanvasToPixels, color);
     }
 
     void IPainter.Text(TextBlock text, in Rect area, in Matrix3x2 matrix, in Color color)
@@ -82,8 +79,7 @@ public sealed class SceneRenderer : IPainter, IDisposable
         {
             if (!_glyphs.Takes(glyph.Texture))
                 Flush();
-            var ink = glyph.IsOutline ? text.Style.OutlineColor : text.Style.Color;
-            _glyphs.Add(glyph.Texture, glyph.Source, glyph.Area, toPixels, ink * color);
+            _glyphs.Add(glyph.Texture, glyph.Source, glyph.Area, toPixels, glyph.InkOf(text.Style) * color);
         }
 
         _waitingTexts.Add(layout.Bounds.Transform(toCanvas));
@@ -117,14 +113,5 @@ public sealed class SceneRenderer : IPainter, IDisposable
         _pictures.Flush();
         _glyphs.Flush();
         _waitingTexts.Clear();
-    }
-
-    private Texture2D Upload(AtlasPage page)
-    {
-        var levels = _loader.Load(page);
-        var texture = new Texture2D(_device, page.Width, page.Height, mipmap: true, SurfaceFormat.Color);
-        for (var level = 0; level < levels.Length; level++)
-            texture.SetData(level, null, levels[level], 0, levels[level].Length);
-        return texture;
     }
 }

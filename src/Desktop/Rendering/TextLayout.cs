@@ -13,4 +13,7 @@ internal sealed class TextLayout
     public Rect Bounds { get; set; }
 }
 
-internal readonly record struct PlacedGlyph(Texture2D Texture, Rect Source, Rect Area, bool IsOutline);
+internal readonly record struct PlacedGlyph(Texture2D Texture, Rect Source, Rect Area, bool IsOutline)
+{
+    public Color InkOf(in TextStyle style) => IsOutline ? style.OutlineColor : style.Color;
+}

@@ -17,7 +17,7 @@ public sealed class Atlas
     {
         var pages = new List<AtlasPage>();
         foreach (var page in root.Items("pages"))
-            pages.Add(new AtlasPage(pages.Count, page.Text("file"), (int)page.Number("width"), (int)page.Number("height")));
+            pages.Add(ReadPage(pages.Count, page));
 
         var sprites = new Dictionary<string, Sprite>();
         foreach (var member in root.Members("sprites"))
@@ -25,6 +25,12 @@ public sealed class Atlas
 
         return new Atlas(pages, sprites);
     });
+
+    private static AtlasPage ReadPage(int index, JsonElement json) =>
+        new(index, json.Text("file"), (int)json.Number("width"), (int)json.Number("height"))
+        {
+            IsShared = json.TryGetProperty("shared", out var shared) && shared.ValueKind == JsonValueKind.True,
+        };
 
     private static Sprite ReadSprite(string name, JsonElement json, List<AtlasPage> pages) => new(
         name,

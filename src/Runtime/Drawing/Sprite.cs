@@ -20,4 +20,8 @@ public sealed record Sprite(string Name, AtlasPage Page, Rect Source, Vector2 Si
 public readonly record struct Borders(float Left, float Top, float Right, float Bottom);
 
 /// <summary>One texture of the atlas: a file of zlib-compressed, premultiplied RGBA rows.</summary>
-public sealed record AtlasPage(int Index, string File, int Width, int Height);
+public sealed record AtlasPage(int Index, string File, int Width, int Height)
+{
+    /// <summary>Whether most screens draw from it, so that it is worth loading early and keeping.</summary>
+    public bool IsShared { get; init; }
+}

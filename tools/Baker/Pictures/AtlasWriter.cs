@@ -7,6 +7,7 @@ namespace Baker;
 internal static class AtlasWriter
 {
     private const string ScreenGroup = "ui";
+    private const string WorldGroup = "world";
     private const int WhiteSize = 8;
 
     /// <returns>The names of all sprites.</returns>
@@ -30,7 +31,13 @@ internal static class AtlasWriter
                 output.Write(file, cache.GetOrBake(key, () => page.Compose().Compress()));
                 foreach (var placement in page.Pictures)
                     sprites[placement.Picture.Name] = Describe(placement, pages.Count);
-                pages.Add(new JsonObject { ["file"] = file, ["width"] = page.Width, ["height"] = page.Height });
+                pages.Add(new JsonObject
+                {
+                    ["file"] = file,
+                    ["width"] = page.Width,
+                    ["height"] = page.Height,
+                    ["shared"] = group.Key is ScreenGroup or WorldGroup,
+                });
             }
         }
 
@@ -39,12 +46,13 @@ internal static class AtlasWriter
         return names;
     }
 
+    // What one screen or one level alone shows gets a page of its own, which is in memory only while it is needed.
     private static string GroupOf(string name) => name.Split('/') switch
     {
+        ["ui", "wheel" or "shop" or "theme-banner", _, ..] path => $"ui-{path[1]}",
         ["white"] or ["ui" or "icons", _, ..] => ScreenGroup,
-        ["backgrounds", _, ..] => name.Replace('/', '-'),
-        ["bosses", _, ..] => "bosses",
-        _ => "world",
+        [var kind and ("backgrounds" or "bosses"), var theme, ..] => $"{kind}-{theme}",
+        _ => WorldGroup,
     };
 
     /// <summary>The sprite that plain rectangles are drawn with.</summary>

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Playtest;
+
+/// <summary>Start-up and memory, which only a fresh process shows: runs each <see cref="Probe"/> as a child.</summary>
+internal static class ProcessBench
+{
+    private const int Starts = 9;
+    private const double Megabyte = 1024 * 1024;
+
+    public static Figure FirstFrame()
+    {
+        var (game, empty) = Timing.Compare(Starts, () => TimeStart(Probe.GameStart), () => TimeStart(Probe.EmptyStart));
+        return new Figure(
+            "First frame against an empty window", game / empty, "x", Target.AtMost(2),
+            $"{game:0} ms against {empty:0} ms");
+    }
+
+    public static Figure[] Play(int level)
+    {
+        var empty = Run(Probe.EmptyIdle)[Probe.Memory] / Megabyte;
+        var readings = Run(Probe.GamePlay, level);
+        var game = readings[Probe.Memory] / Megabyte;
+        return
+        [
+            new Figure(
+                "Memory in play above an empty window", game - empty, "MB", Target.AtMost(200),
+                $"{game:0} MB at most against {empty:0} MB"),
+            .. from reading in readings
+               where reading.Key != Probe.Memory
+               select new Figure($"Longest frame: {reading.Key}", reading.Value, "ms", null, $"first time in a process"),
+        ];
+    }
+
+    // Time stamps count from the start of the machine, so one process can read another's.
+    private static double TimeStart(string probe)
+    {
+        var start = Stopwatch.GetTimestamp();
+        return Stopwatch.GetElapsedTime(start, (long)Run(probe)[Probe.FirstFrame]).TotalMilliseconds;
+    }
+
+    private static OrderedDictionary<string, double> Run(string probe, int level = 0)
+    {
+        var data = Directory.CreateTempSubdirectory("cinder-maze-");
+        try
+        {
+            string[] arguments = [Probe.Command, probe, data.FullName, level.ToString(CultureInfo.InvariantCulture)];
+            var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, nameof(Playtest)), arguments);
+            start.RedirectStandardOutput = true;
+            using var child = Process.Start(start)!;
+            var output = child.StandardOutput.ReadToEnd();
+            child.WaitForExit();
+            return child.ExitCode == 0 ? Probe.Parse(output) : throw new InvalidOperationException($"{probe} failed");
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+}
