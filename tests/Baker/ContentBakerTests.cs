@@ -100,8 +100,8 @@ public sealed class ContentBakerTests : IDisposable
         var pixels = new byte[page.Width * page.Height * 4];
         using (var zlib = new ZLibStream(File.OpenRead(_folder.Output(page.File)), CompressionMode.Decompress))
             zlib.ReadExactly(pixels);
-        var colors = from y in Enumerable.Range((int)source.Y - 8, 32)
-                     from x in Enumerable.Range((int)source.X - 8, 32)
+        var colors = from y in Enumerable.Range((int)source.Y - 4, 24)
+                     from x in Enumerable.Range((int)source.X - 4, 24)
                      select Convert.ToHexString(pixels, (y * page.Width + x) * 4, 4);
         Assert.Equal(["80000080"], colors.Distinct());
     }

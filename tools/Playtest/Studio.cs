@@ -6,6 +6,8 @@ namespace Playtest;
 /// <summary>Shows headless hosts and takes pictures of them, with the game's own renderer.</summary>
 internal sealed class Studio : Xna.Game
 {
+    private readonly RenderTarget2D _thumbnail;
+
     public Studio()
     {
         _ = new Xna.GraphicsDeviceManager(this)
@@ -18,29 +20,40 @@ internal sealed class Studio : Xna.Game
         };
         RunOneFrame();
         Renderer = new SceneRenderer(GraphicsDevice, new PageLoader(Assets.Bundled));
+        _thumbnail = new RenderTarget2D(GraphicsDevice, 64, 36);
     }
 
     public SceneRenderer Renderer { get; }
 
     /// <summary>Puts what the current host shows on the screen, without waiting for the display.</summary>
+    public void Show()
+    {
+        Renderer.Draw(Host.Current, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
+        GraphicsDevice.Present();
+    }
+
+    /// <summary>Does all the work of drawing the current host but for filling pixels, which is slow without a GPU.</summary>
     /// <returns>The number of draw calls.</returns>
-    public long Show(int width = Canvas.ReferenceWidth, int height = Canvas.ReferenceHeight)
+    public long Sketch()
     {
         var before = GraphicsDevice.Metrics.DrawCount;
-        Renderer.Draw(Host.Current, width, height);
-        var calls = GraphicsDevice.Metrics.DrawCount - before;
-        GraphicsDevice.Present();
-        return calls;
+        DrawInto(_thumbnail);
+        return GraphicsDevice.Metrics.DrawCount - before;
     }
 
     /// <summary>Saves what the current host shows as a PNG file.</summary>
     public void Shoot(string path, int width = Canvas.ReferenceWidth, int height = Canvas.ReferenceHeight)
     {
         using var target = new RenderTarget2D(GraphicsDevice, width, height);
-        GraphicsDevice.SetRenderTarget(target);
-        Renderer.Draw(Host.Current, width, height);
-        GraphicsDevice.SetRenderTarget(null);
+        DrawInto(target);
         using var file = File.Create(path);
         target.SaveAsPng(file, width, height);
+    }
+
+    private void DrawInto(RenderTarget2D target)
+    {
+        GraphicsDevice.SetRenderTarget(target);
+        Renderer.Draw(Host.Current, target.Width, target.Height);
+        GraphicsDevice.SetRenderTarget(null);
     }
 }

@@ -5,6 +5,8 @@ namespace Desktop;
 /// <summary>The sound device, or silence on a machine that has none.</summary>
 internal sealed class SoundOutput(bool hasDevice) : ISoundOutput
 {
+    private const int LargestEffect = 512 * 1024;
+
     public static SoundOutput Open(IConsole console)
     {
         try
@@ -19,11 +21,14 @@ internal sealed class SoundOutput(bool hasDevice) : ISoundOutput
         }
     }
 
-    public ISoundClip Load(string name, string path)
+    public ISoundClip Load(string name, string path) =>
+        new FileInfo(path).Length > LargestEffect ? new Music(name, () => Read(path)) : new Effect(name, Read(path));
+
+    private SoundEffect? Read(string path)
     {
         try
         {
-            return new Clip(name, hasDevice ? SoundEffect.FromFile(path) : null);
+            return hasDevice ? SoundEffect.FromFile(path) : null;
         }
         catch (Exception e) when (e is IOException or ArgumentException or NotSupportedException)
         {
@@ -31,27 +36,39 @@ internal sealed class SoundOutput(bool hasDevice) : ISoundOutput
         }
     }
 
-    private sealed record Clip(string Name, SoundEffect? Effect) : ISoundClip
+    private static SoundEffectInstance? Start(SoundEffect? sound, float volume, bool loop)
+    {
+        var instance = sound?.CreateInstance();
+        instance?.IsLooped = loop;
+        instance?.Volume = volume;
+        try
+        {
+            instance?.Play();
+        }
+        catch (InstancePlayLimitException)
+        {
+            // With every voice of the device sounding, one more would not be missed.
+        }
+
+        return instance;
+    }
+
+    private sealed record Effect(string Name, SoundEffect? Sound) : ISoundClip
+    {
+        public IVoice Play(float volume, bool loop) => new Voice(Start(Sound, volume, loop));
+    }
+
+    /// <summary>A clip so large that it is in memory only while it plays.</summary>
+    private sealed record Music(string Name, Func<SoundEffect?> Read) : ISoundClip
     {
         public IVoice Play(float volume, bool loop)
         {
-            var instance = Effect?.CreateInstance();
-            instance?.IsLooped = loop;
-            instance?.Volume = volume;
-            try
-            {
-                instance?.Play();
-            }
-            catch (InstancePlayLimitException)
-            {
-                // With every voice of the device sounding, one more would not be missed.
-            }
-
-            return new Voice(instance);
+            var sound = Read();
+            return new Voice(Start(sound, volume, loop), ownedSound: sound);
         }
     }
 
-    private sealed class Voice(SoundEffectInstance? instance) : IVoice
+    private sealed class Voice(SoundEffectInstance? instance, SoundEffect? ownedSound = null) : IVoice
     {
         public bool IsPlaying => instance is { IsDisposed: false, State: SoundState.Playing };
 
@@ -64,6 +81,7 @@ internal sealed class SoundOutput(bool hasDevice) : ISoundOutput
         {
             instance?.Stop();
             instance?.Dispose();
+            ownedSound?.Dispose();
         }
     }
 }

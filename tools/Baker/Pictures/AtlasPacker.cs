@@ -5,13 +5,16 @@ namespace Baker;
 /// <summary>Lays pictures out on as few pages as it can, each in a padded cell of its own.</summary>
 internal static class AtlasPacker
 {
-    public const int MaxSpriteSize = MaxPageSize - 2 * Block;
+    public const int MaxSpriteSize = MaxPageSize - 2 * Padding;
 
     private const int MaxPageSize = 4096;
     private const int PageStep = 16;
 
-    // One texel of the third mipmap. Cells are whole blocks with a block of padding, so neighbours never mix.
+    // One texel of the third mipmap. Cells are whole blocks, so halving never mixes neighbours.
     private const int Block = 8;
+
+    // Filtering reaches half a texel beyond a picture's edge.
+    private const int Padding = Block / 2;
 
     public static List<PageLayout> Pack(IEnumerable<Picture> pictures)
     {
@@ -28,7 +31,7 @@ internal static class AtlasPacker
             foreach (var picture in waiting)
             {
                 if (Reserve(skyline, Blocks(picture.Raster.Width), Blocks(picture.Raster.Height)) is { } cell)
-                    placed.Add(new PackedPicture(picture, cell.Location + new SKSizeI(Block, Block), cell));
+                    placed.Add(new PackedPicture(picture, cell.Location + new SKSizeI(Padding, Padding), cell));
                 else
                     overflow.Add(picture);
             }
@@ -62,7 +65,7 @@ internal static class AtlasPacker
         return SKRectI.Create(left * Block, top * Block, columns * Block, rows * Block);
     }
 
-    private static int Blocks(int pixels) => RoundUp(pixels, Block) / Block + 2;
+    private static int Blocks(int pixels) => RoundUp(pixels + 2 * Padding, Block) / Block;
 
     private static int RoundUp(int value, int step) => (value + step - 1) / step * step;
 }

@@ -3,7 +3,7 @@ namespace Playtest;
 /// <summary>What a whole frame in the window costs, against the least that its picture could.</summary>
 internal static class DrawBench
 {
-    private const int Frames = 600;
+    private const int Frames = 400;
     private const int SampledFrames = 40;
     private const int FramesBetweenSamples = 15;
 
@@ -48,7 +48,7 @@ internal static class DrawBench
         return Enumerable.Range(0, SampledFrames).Max(_ =>
         {
             play.Play(FramesBetweenSamples);
-            return studio.Show(Canvas.ReferenceWidth / 8, Canvas.ReferenceHeight / 8);
+            return studio.Sketch();
         });
     }
 }

@@ -29,9 +29,7 @@ internal static class GarbageBench
             var before = Fingerprint(play.Game);
             var (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
             play.Play();
-
-            // The size of the picture changes nothing that is allocated, and a small one is done sooner.
-            studio.Show(Canvas.ReferenceWidth / 8, Canvas.ReferenceHeight / 8);
+            studio.Sketch();
             (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread() - bytes, GC.CollectionCount(2) - collections);
             frames.Add(new FrameCost(bytes, collections, IsQuiet: Fingerprint(play.Game) == before));
         }

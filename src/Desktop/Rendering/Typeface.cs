@@ -1,0 +1,53 @@
+using FontStashSharp;
+
+namespace Desktop;
+
+/// <summary>
+/// The game's two fonts. Glyphs are rasterised at a few sizes only and scaled from the nearest, so that all the texts of
+/// a long session share one texture for each weight, and a new screen finds most of its letters ready.
+/// </summary>
+internal sealed class Typeface : IDisposable
+{
+    /// <summary>The most glyph pixels to a canvas unit; more would sparkle in a window of the canvas's size.</summary>
+    private const float GreatestDensity = 2;
+
+    /// <summary>From one rasterised size to the next. The least density that this leaves is sharp at 1920 × 1080.</summary>
+    private const float SizeStep = 1.25f;
+
+    /// <summary>The font library sizes by the whole line, which in this typeface is this many ems.</summary>
+    private const float LineToEm = 1.362f;
+
+    private readonly Dictionary<FontWeight, FontSystem> _fonts = [];
+
+    public SizedFont At(FontWeight weight, float size)
+    {
+        if (!_fonts.TryGetValue(weight, out var font))
+            _fonts[weight] = font = Load(weight);
+
+        var steps = MathF.Floor(MathF.Log(size * LineToEm * GreatestDensity, SizeStep));
+        var pixels = MathF.Round(MathF.Pow(SizeStep, steps));
+        return new SizedFont(font.GetFont(pixels), pixels / (size * LineToEm));
+    }
+
+    public void Dispose()
+    {
+        foreach (var font in _fonts.Values)
+            font.Dispose();
+    }
+
+    private static FontSystem Load(FontWeight weight)
+    {
+        // The lighter weight sets only small text without an outline.
+        var side = weight == FontWeight.Bold ? 1024 : 2048;
+        var font = new FontSystem(
+            new FontSystemSettings { TextureWidth = side, TextureHeight = side, GlyphRenderer = GlyphInk.Render });
+        font.AddFont(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf")));
+        return font;
+    }
+}
+
+/// <summary>Rasterised glyphs, and how many of their pixels make a canvas unit at the size asked for.</summary>
+internal readonly record struct SizedFont(SpriteFontBase Glyphs, float Density)
+{
+    public float Width(string line) => Glyphs.MeasureString(line).X / Density;
+}
