@@ -10,15 +10,15 @@ internal sealed class GameWindow : Xna.Game
     private const int MinimisedSleep = 50;
 
     private readonly IFileStore _files;
-    private readonly PageLoader _pages = new(Assets.Bundled);
+    private readonly PageLoader _pages;
     private Host _host = null!;
     private CinderMazeGame _game = null!;
     private SceneRenderer? _renderer;
     private WindowEvents? _events;
 
-    public GameWindow(IFileStore files)
+    public GameWindow(IFileStore files, PageLoader pages)
     {
-        _files = files;
+        (_files, _pages) = (files, pages);
         _ = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = Canvas.ReferenceWidth,

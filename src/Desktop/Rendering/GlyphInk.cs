@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using FontStashSharp;
 
 namespace Desktop;
@@ -11,25 +13,31 @@ internal static class GlyphInk
 {
     private const byte Half = 128;
 
+    /// <summary>The pen is put down this many pixels at a time.</summary>
+    private const int Stroke = 16;
+
     public static void Render(byte[] input, byte[] output, GlyphRenderOptions options)
     {
         var (width, height) = (options.Size.X, options.Size.Y);
-        var coverage = input[..(width * height)];
+        var coverage = new byte[width * height + Stroke];
+        input.AsSpan(0, width * height).CopyTo(coverage);
         if (options.Effect == FontSystemEffect.Stroked)
             Widen(input, coverage, width, height, options.EffectAmount);
 
         var pixels = MemoryMarshal.Cast<byte, uint>(output.AsSpan());
-        for (var i = 0; i < coverage.Length; i++)
+        for (var i = 0; i < width * height; i++)
             pixels[i] = coverage[i] * 0x01010101u;
     }
 
     // The library leaves a margin as wide as the outline, so the pen always stays within the picture.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Widen(byte[] glyph, byte[] result, int width, int height, int radius)
     {
         var side = 2 * radius + 1;
-        var pen = new byte[side * side];
+        var pitch = (side + Stroke - 1) / Stroke * Stroke;
+        var pen = new byte[side * pitch];
         for (var i = 0; i < pen.Length; i++)
-            pen[i] = (byte)(255 * Math.Clamp(radius + 0.5f - float.Hypot(i % side - radius, i / side - radius), 0, 1));
+            pen[i] = (byte)(255 * Math.Clamp(radius + 0.5f - float.Hypot(i % pitch - radius, i / pitch - radius), 0, 1));
 
         for (var y = radius; y < height - radius; y++)
         {
@@ -41,9 +49,11 @@ internal static class GlyphInk
 
                 for (var row = 0; row < side; row++)
                 {
-                    var target = result.AsSpan(at + (row - radius) * width - radius, side);
-                    for (var column = 0; column < side; column++)
-                        target[column] = Math.Max(target[column], pen[row * side + column]);
+                    for (var column = 0; column < pitch; column += Stroke)
+                    {
+                        var target = result.AsSpan(at + (row - radius) * width - radius + column);
+                        Vector128.Max(Vector128.Create(target), Vector128.Create(pen, row * pitch + column)).CopyTo(target);
+                    }
                 }
             }
         }

@@ -1,20 +1,17 @@
 namespace Desktop;
 
 /// <summary>Unpacks atlas pages. Those that every screen shares start on threads of their own while the window opens.</summary>
-internal sealed class PageLoader
+internal sealed class PageLoader(Assets assets)
 {
-    private readonly Assets _assets;
-    private readonly Dictionary<AtlasPage, Task<PagePixels>> _early = [];
+    private readonly Task<Dictionary<AtlasPage, Task<PagePixels>>> _early = InBackground(() => assets.Atlas.Pages
+        .Where(page => page.IsShared)
+        .ToDictionary(page => page, page => InBackground(() => new PagePixels(assets, page))));
 
-    public PageLoader(Assets assets)
-    {
-        _assets = assets;
-        foreach (var page in assets.Atlas.Pages.Where(page => page.IsShared))
-            _early[page] = Task.Factory.StartNew(() => new PagePixels(assets, page), TaskCreationOptions.LongRunning);
-    }
+    public int PageCount => assets.Atlas.Pages.Count;
 
-    public int PageCount => _assets.Atlas.Pages.Count;
+    public PagePixels Load(AtlasPage page) => _early.GetAwaiter().GetResult().Remove(page, out var task)
+        ? task.GetAwaiter().GetResult()
+        : new PagePixels(assets, page);
 
-    public PagePixels Load(AtlasPage page) =>
-        _early.Remove(page, out var task) ? task.GetAwaiter().GetResult() : new PagePixels(_assets, page);
+    private static Task<T> InBackground<T>(Func<T> work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
 }
