@@ -46,7 +46,7 @@ internal sealed class GameWindow : Xna.Game
             Random = new Random(),
             Console = console,
             Files = _files,
-            Sound = SoundOutput.Open(console),
+            Sound = new SoundOutput(console),
             Links = new LinkOpener(console),
         });
         _renderer = new SceneRenderer(GraphicsDevice, _pages);
@@ -57,6 +57,10 @@ internal sealed class GameWindow : Xna.Game
 
     protected override void Update(Xna.GameTime gameTime)
     {
+        // MonoGame updates once before its loop. Nothing is drawn after that, so it must not count as a frame.
+        if (gameTime.TotalGameTime == TimeSpan.Zero)
+            return;
+
         if (_host.IsInBackground)
             Thread.Sleep(MinimisedSleep);
 

@@ -3,32 +3,35 @@ using Microsoft.Xna.Framework.Audio;
 namespace Desktop;
 
 /// <summary>The sound device, or silence on a machine that has none.</summary>
-internal sealed class SoundOutput(bool hasDevice) : ISoundOutput
+internal sealed class SoundOutput(IConsole console) : ISoundOutput
 {
     private const int LargestEffect = 512 * 1024;
 
-    public static SoundOutput Open(IConsole console)
+    // Opening it can take a while, so that waits for the first clip rather than holding up the first frame.
+    private bool? _hasDevice;
+
+    public ISoundClip Load(string name, string path) =>
+        new FileInfo(path).Length > LargestEffect ? new Music(name, () => Read(path)) : new Effect(name, Read(path));
+
+    private bool OpenDevice()
     {
         try
         {
             SoundEffect.Initialize();
-            return new SoundOutput(hasDevice: true);
+            return true;
         }
         catch (NoAudioHardwareException)
         {
             console.Warning("There is no sound device, so the game plays in silence");
-            return new SoundOutput(hasDevice: false);
+            return false;
         }
     }
-
-    public ISoundClip Load(string name, string path) =>
-        new FileInfo(path).Length > LargestEffect ? new Music(name, () => Read(path)) : new Effect(name, Read(path));
 
     private SoundEffect? Read(string path)
     {
         try
         {
-            return hasDevice ? SoundEffect.FromFile(path) : null;
+            return (_hasDevice ??= OpenDevice()) ? SoundEffect.FromFile(path) : null;
         }
         catch (Exception e) when (e is IOException or ArgumentException or NotSupportedException)
         {

@@ -24,6 +24,7 @@ internal static class GarbageBench
     {
         var play = new BusyLevel(level);
         var frames = new List<FrameCost>(BusyLevel.FramesPerMinute);
+        studio.Sketch();
         while (frames.Count < BusyLevel.FramesPerMinute)
         {
             var before = Fingerprint(play.Game);

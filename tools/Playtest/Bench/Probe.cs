@@ -41,7 +41,8 @@ internal sealed class Probe(Xna.Game window, Func<int, bool> isDone) : Xna.GameC
 
     public override void Update(Xna.GameTime gameTime)
     {
-        if (!isDone(_frame++))
+        // MonoGame updates once before its loop, without drawing.
+        if (gameTime.TotalGameTime == TimeSpan.Zero || !isDone(_frame++))
             return;
 
         Enabled = false;
