@@ -42,9 +42,9 @@ internal sealed class FuzzCommand(int firstSeed, int count)
     private static string PlayedSave(Random random)
     {
         var run = new GameRun(Saves.Rich(random));
-        var tour = new Tour(run, random);
-        tour.Start();
-        tour.VisitMenus(pressesEach: 8);
+        var visit = new Visit(run, random);
+        visit.Start();
+        visit.Menus(pressesEach: 8);
         return run.Files.Read(Preferences.FileName)!;
     }
 

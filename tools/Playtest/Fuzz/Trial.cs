@@ -17,10 +17,10 @@ internal sealed class Trial(Mutant mutant, Random random)
             TestGame.Start(setup: mutant.Setup).Frame();
 
         var run = new GameRun(mutant.Setup);
-        var tour = new Tour(run, random);
-        var hasStarted = tour.Start();
+        var visit = new Visit(run, random);
+        var hasStarted = visit.Start();
         if (hasStarted)
-            Play(tour);
+            Play(visit);
         else
             CheckRefusal(run, save);
 
@@ -49,12 +49,12 @@ internal sealed class Trial(Mutant mutant, Random random)
         }
     }
 
-    private void Play(Tour tour)
+    private void Play(Visit visit)
     {
         var hadDebts = Belongings.Take().Any(entry => entry.Value < 0);
         if (!mutant.IsLevelFile)
-            tour.VisitMenus(pressesEach: 2);
-        tour.VisitLevel(mutant.Level);
+            visit.Menus(pressesEach: 2);
+        visit.Level(mutant.Level);
         if (!hadDebts)
             Inspector.CheckBelongings();
     }

@@ -1,7 +1,7 @@
 namespace Playtest;
 
 /// <summary>A short visit to the parts of a game that has started, with a few presses in each.</summary>
-internal sealed class Tour(GameRun run, Random random)
+internal sealed class Visit(GameRun run, Random random)
 {
     private const int LevelFrames = 80;
     private const int MostFramesToSettle = 300;
@@ -26,7 +26,7 @@ internal sealed class Tour(GameRun run, Random random)
         return run.HasStarted;
     }
 
-    public void VisitMenus(int pressesEach)
+    public void Menus(int pressesEach)
     {
         foreach (var way in Stops)
         {
@@ -44,7 +44,7 @@ internal sealed class Tour(GameRun run, Random random)
         }
     }
 
-    public void VisitLevel(int level)
+    public void Level(int level)
     {
         Scenes.OpenLevel(level).Forget();
         Follow("go");
