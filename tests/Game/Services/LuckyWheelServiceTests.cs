@@ -6,7 +6,7 @@ public sealed class LuckyWheelServiceTests
 {
     private readonly PlayerServices _player = new();
 
-    private DefaultLuckyWheelManager Wheel => _player.Wheel;
+    private ILuckyWheelManager Wheel => _player.Wheel;
 
     [Fact]
     public void AFreshInstallHasAFreeSpinAndGetsOneTicketOnAskingForTheTime()

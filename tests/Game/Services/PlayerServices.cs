@@ -3,49 +3,41 @@ using Orvane.Internal;
 
 namespace Tests;
 
-/// <summary>The persistent services over a save, with a store that sells only the pig bomb, for 70 gold.</summary>
+/// <summary>The services that keep a record, over a given save, with the two that the game does not start.</summary>
 internal sealed class PlayerServices
 {
     public PlayerServices(params ReadOnlySpan<(string Key, string Text)> records)
     {
-        Host = new TestHost(new HostSetup { Files = new MemoryFileStore().WithRecords(records) });
-        var data = new JsonDataManager();
-        var gold = new ScriptableStoreItemConfigImpl(StoreItemId.Gold);
-        var ticket = new StoreItemConfig(StoreItemId.LuckyWheelTicket);
-        var pig = new ScriptableInventoryItemConfigImpl("skin_bomb_3", "bomb", "Pig", cost: new(gold, 70));
-        Store = new StoreManager(new MultiAnalyticsManager([]), data, "store", [gold, ticket], []);
-        Inventory = new InventoryManager(data, Store, new ScriptableInventoryManagerConfigImpl([pig]));
-        Levels = new DefaultLevelService(data);
-        Rating = new DefaultRateManager(data);
+        Host = TestGame.Start(setup: new HostSetup { Files = new MemoryFileStore().WithRecords(records) });
+        var data = Host.Service<IDataManager>();
         Tutorial = new DefaultTutorialManager(data);
-        Heroes = new DefaultHeroSkinManager(data, Inventory);
-        Bombs = new DefaultBombSkinManager(data, Inventory);
-        Boosters = new DefaultShopBoosterManager(data);
-        Wheel = new DefaultLuckyWheelManager(data, Store);
-        Host.Await(Task.WhenAll(
-            Levels.Initialize(), Rating.Initialize(), Tutorial.Initialize(), Heroes.Initialize(), Bombs.Initialize(),
-            Boosters.Initialize(), Wheel.Initialize()));
+        Modes = new LevelManager(data, new ScriptableLevelManagerConfigImpl([new("normal", 1, [new(), new()])]));
+        Host.Await(Task.WhenAll(Tutorial.Initialize(), Modes.Initialize()));
     }
 
-    public TestHost Host { get; }
+    public TestGame Host { get; }
 
-    public StoreManager Store { get; }
+    public ITutorialManager Tutorial { get; }
 
-    public InventoryManager Inventory { get; }
+    public ILevelManager Modes { get; }
 
-    public DefaultLevelService Levels { get; }
+    public IAudioManager Audio => Host.Service<IAudioManager>();
 
-    public DefaultRateManager Rating { get; }
+    public IStoreManager Store => Host.Service<IStoreManager>();
 
-    public DefaultTutorialManager Tutorial { get; }
+    public IInventoryManager Inventory => Host.Service<IInventoryManager>();
 
-    public DefaultHeroSkinManager Heroes { get; }
+    public ILevelService Levels => Host.Service<ILevelService>();
 
-    public DefaultBombSkinManager Bombs { get; }
+    public IRateManager Rating => Host.Service<IRateManager>();
 
-    public DefaultShopBoosterManager Boosters { get; }
+    public IHeroSkinManager Heroes => Host.Service<IHeroSkinManager>();
 
-    public DefaultLuckyWheelManager Wheel { get; }
+    public IBombSkinManager Bombs => Host.Service<IBombSkinManager>();
+
+    public IShopBoosterManager Boosters => Host.Service<IShopBoosterManager>();
+
+    public ILuckyWheelManager Wheel => Host.Service<ILuckyWheelManager>();
 
     public int Tickets => Store.GetBalance(StoreItemId.LuckyWheelTicket);
 
