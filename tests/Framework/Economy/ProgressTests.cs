@@ -23,6 +23,16 @@ public class ProgressTests
         Assert.Equal((0, 2), (_services.Store.GetBalance("gold"), _services.Store.GetBalance("sword_upgrade")));
     }
 
+    [Theory]
+    [InlineData(-1, new[] { 30 })]
+    [InlineData(3, new int[0])]
+    public void AnUpgradeWhoseBalanceLeftItsRangeStillAnswersItsCosts(int balance, int[] prices)
+    {
+        _services.Store.SetBalance("sword_upgrade", balance);
+
+        Assert.Equal(prices, _services.Upgrades.GetItem("sword")!.Costs.Select(cost => cost.Amount));
+    }
+
     [Fact]
     public void CompletingALevelReplacesItsResultAndUnlocksTheNextIfThereIsOne()
     {

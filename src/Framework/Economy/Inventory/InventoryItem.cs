@@ -4,7 +4,9 @@ namespace Orvane.Internal;
 public sealed class InventoryItem(IInventoryItemConfig config, IInventoryManager manager)
     : ConfiguredStoreItem(config), IInventoryItem
 {
-    public string Category { get; } = config.Category;
+    private readonly IInventoryItemConfig _config = config;
+
+    public string Category => _config.Category;
 
     public bool IsOwned => manager.IsOwned(Id);
 

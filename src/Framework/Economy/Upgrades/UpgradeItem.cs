@@ -4,13 +4,16 @@ namespace Orvane.Internal;
 public sealed class UpgradeItem(IUpgradeItemConfig config, IUpgradeManager manager)
     : ConfiguredStoreItem(config), IUpgradeItem
 {
-    public string BaseId { get; } = config.BaseId;
+    private readonly IUpgradeItemConfig _config = config;
+
+    public string BaseId => _config.BaseId;
 
     public int Level => Balance;
 
     public int MaxLevel => base.Costs.Length;
 
-    public override IItemBundle[] Costs => Level < MaxLevel ? [base.Costs[Level]] : [];
+    // The store puts no lower bound on a balance, and so none on a level.
+    public override IItemBundle[] Costs => [.. base.Costs.Skip(Level).Take(1)];
 
     public override int Balance => manager.GetLevel(Id);
 
