@@ -38,6 +38,7 @@ public class OfflineBackendTests
     [Theory]
     [InlineData("{\"level_layout\":", 1)]
     [InlineData("[1]", 1)]
+    [InlineData("""{"level_layout":"\ud800"}""", 1)]
     [InlineData("""{"level_layout":"wide"}""", 0)]
     public void ABadRemoteFileIsReportedAndTheGameGoesOn(string text, long layout)
     {

@@ -77,7 +77,7 @@ public sealed class OfflineRemoteConfig(IFileStore files, IConsole console) : IR
             var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(files.Read(name) ?? "{}") ?? [];
             return values.ToDictionary(entry => entry.Key, object? (entry) => entry.Value.ToString());
         }
-        catch (Exception e) when (e is JsonException or IOException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or IOException)
         {
             Warn(name, $"is ignored. {e.Message}");
             return null;
