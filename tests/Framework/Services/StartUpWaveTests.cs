@@ -1,3 +1,4 @@
+using App;
 using Orvane.Internal;
 
 namespace Tests;
@@ -14,6 +15,7 @@ public class StartUpWaveTests
         {
             UpgradeManager = new([]),
             StoreManager = new([]),
+            IapManager = new(new OfflineStore(new Dictionary<string, StoreListing>()), []),
             RemoteConfigManager = new ScriptableLocalRemoteConfigManagerConfig(),
             LevelManager = new ScriptableLevelManagerConfigImpl([]),
             InventoryManager = new ScriptableInventoryManagerConfigImpl([]),
@@ -21,13 +23,13 @@ public class StartUpWaveTests
             AudioManager = new ScriptableAudioManagerConfigImpl(null, []),
         };
         config.FillDefaults();
-        config.AdsManager = null;
         var locator = new OrderLocator();
 
         _host.Await(locator.ProvideWith(config));
 
         Assert.Equal(
-            "BaseAnalytics JsonData BaseLog Scene Dialog BaseRemoteConfig Audio Level Store Inventory Upgrade",
+            "BaseAnalytics JsonData BaseLog Scene Dialog BaseRemoteConfig Audio Level Store " +
+            "BaseAds Iap Inventory Upgrade",
             string.Join(' ', locator.Provided).Replace("Manager", ""));
     }
 

@@ -22,44 +22,51 @@ internal sealed record StoreFile(string DataKey, Dictionary<string, int> Default
     public static ScriptableStoreManagerConfig Load(Assets assets)
     {
         var file = assets.ReadJson<StoreFile>(Path);
-        var items = Check.Index(file.Items, item => item.Id, ConfigChecks.IdsOf(typeof(StoreItemId)));
-        Check.Require(file.DataKey.Length > 0, "dataKey", "is empty");
+        file.Validate();
+        var items = file.Items.Select(item => new ScriptableStoreItemConfigImpl(
+            item.Id, item.Name, item.Description, ToBundles(item.Costs), ToBundles(item.Gains)));
+        return new ScriptableStoreManagerConfig([.. items], ToBundles(file.DefaultBalances), file.DataKey);
+    }
 
-        var config = new ScriptableStoreManagerConfig(
-            [
-                .. file.Items.Select(item => new ScriptableStoreItemConfigImpl(
-                    item.Id, item.Name, item.Description, Bundles(item.Id, item.Costs), Bundles(item.Id, item.Gains))),
-            ],
-            Bundles("defaultBalances", file.DefaultBalances),
-            file.DataKey);
-        foreach (var id in items.Keys)
+    private static SerializableItemBundle[] ToBundles(Dictionary<string, int>? amounts) =>
+        [.. (amounts ?? []).Select(pair => new SerializableItemBundle(new ScriptableItemImpl(pair.Key), pair.Value))];
+
+    private void Validate()
+    {
+        var items = Check.Index(Items, item => item.Id, ConfigChecks.IdsOf(typeof(StoreItemId)));
+        Check.Require(DataKey.Length > 0, "dataKey", "is empty");
+        CheckAmounts("defaultBalances", DefaultBalances, items);
+        foreach (var item in Items)
         {
-            RefuseCycles([id], "costs", item => item.Costs);
-            RefuseCycles([id], "gains", item => item.Gains);
-            CheckOffer(items[id]);
+            CheckAmounts(item.Id, item.Costs, items);
+            CheckAmounts(item.Id, item.Gains, items);
+            CheckOffer(item);
         }
 
-        return config;
-
-        SerializableItemBundle[] Bundles(string owner, Dictionary<string, int>? amounts) =>
-        [
-            .. (amounts ?? []).Select(amount =>
-            {
-                Check.Require(items.ContainsKey(amount.Key), owner, $"names the unknown item \"{amount.Key}\"");
-                Check.Require(amount.Value >= 0, owner, $"has a negative amount of \"{amount.Key}\"");
-                return new SerializableItemBundle(new ScriptableItemImpl(amount.Key), amount.Value);
-            }),
-        ];
-
-        // The store follows costs and gains to their end, so a cycle would hang the first purchase.
-        void RefuseCycles(string[] trail, string relation, Func<Entry, Dictionary<string, int>?> next)
+        foreach (var item in Items)
         {
-            foreach (var (id, _) in next(items[trail[^1]]) ?? [])
-            {
-                string[] longer = [.. trail, id];
-                Check.Require(!trail.Contains(id), id, $"is in a cycle of {relation}: {string.Join(" > ", longer)}");
-                RefuseCycles(longer, relation, next);
-            }
+            RefuseCycles([item.Id], "costs", id => items[id].Costs);
+            RefuseCycles([item.Id], "gains", id => items[id].Gains);
+        }
+    }
+
+    private static void CheckAmounts(string owner, Dictionary<string, int>? amounts, Dictionary<string, Entry> items)
+    {
+        foreach (var (id, amount) in amounts ?? [])
+        {
+            Check.Require(items.ContainsKey(id), owner, $"names the unknown item \"{id}\"");
+            Check.Require(amount >= 0, owner, $"has a negative amount of \"{id}\"");
+        }
+    }
+
+    // The store follows costs and gains to their end, so a cycle would hang the first purchase.
+    private static void RefuseCycles(string[] trail, string relation, Func<string, Dictionary<string, int>?> next)
+    {
+        foreach (var (id, _) in next(trail[^1]) ?? [])
+        {
+            string[] longer = [.. trail, id];
+            Check.Require(!trail.Contains(id), id, $"is in a cycle of {relation}: {string.Join(" > ", longer)}");
+            RefuseCycles(longer, relation, next);
         }
     }
 
