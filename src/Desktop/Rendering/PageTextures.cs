@@ -5,7 +5,7 @@ namespace Desktop;
 /// <summary>The atlas pages as textures. Each is uploaded at first use; only the shared ones stay for good.</summary>
 internal sealed class PageTextures(GraphicsDevice device, PageLoader loader) : IDisposable
 {
-    private const int KeptFrames = 300;
+    private const int KeptFrames = 90;
 
     private readonly (Texture2D? Texture, long LastUse)[] _pages = new (Texture2D?, long)[loader.PageCount];
 

@@ -38,9 +38,9 @@ internal sealed class Typeface : IDisposable
     private static FontSystem Load(FontWeight weight)
     {
         // The lighter weight sets only small text without an outline.
-        var side = weight == FontWeight.Bold ? 1024 : 2048;
+        var (width, height) = weight == FontWeight.Bold ? (1024, 512) : (2048, 2048);
         var font = new FontSystem(
-            new FontSystemSettings { TextureWidth = side, TextureHeight = side, GlyphRenderer = GlyphInk.Render });
+            new FontSystemSettings { TextureWidth = width, TextureHeight = height, GlyphRenderer = GlyphInk.Render });
         font.AddFont(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf")));
         return font;
     }

@@ -27,7 +27,7 @@ internal sealed class Probe(Xna.Game window, Func<int, bool> isDone) : Xna.GameC
         EmptyStart => RunEmpty(ReportFirstFrame),
         GameStart => RunGame(dataFolder, ReportFirstFrame),
         EmptyIdle => RunEmpty(ReportIdleMemory),
-        GamePlay => RunGame(dataFolder, new Tour(int.Parse(level, CultureInfo.InvariantCulture)).Advance),
+        GamePlay => RunGame(dataFolder, new TimedVisit(int.Parse(level, CultureInfo.InvariantCulture)).Advance),
         _ => throw new ArgumentException($"There is no probe \"{probe}\"", nameof(probe)),
     };
 

@@ -6,18 +6,18 @@ namespace Playtest;
 /// Takes the real game from its start through the menus into a level. Reports the longest frame at each stop, and the
 /// most memory that the process held during play.
 /// </summary>
-internal sealed class Tour(int level)
+internal sealed class TimedVisit(int level)
 {
     private const int LookMilliseconds = 1000;
     private const int PlaySeconds = 8;
 
-    private Task? _tour;
+    private Task? _visit;
     private long _lastFrame;
     private TimeSpan _longestFrame;
 
     private static FrameTime Time => Host.Current.Time;
 
-    /// <returns>Whether the tour is over.</returns>
+    /// <returns>Whether the visit is over.</returns>
     public bool Advance(int frame)
     {
         var now = Stopwatch.GetTimestamp();
@@ -25,10 +25,10 @@ internal sealed class Tour(int level)
             _longestFrame = length;
         _lastFrame = now;
 
-        _tour ??= Run();
-        if (_tour.IsCompleted)
-            _tour.GetAwaiter().GetResult();
-        return _tour.IsCompleted;
+        _visit ??= Run();
+        if (_visit.IsCompleted)
+            _visit.GetAwaiter().GetResult();
+        return _visit.IsCompleted;
     }
 
     private static async Task<T> Find<T>() where T : class
