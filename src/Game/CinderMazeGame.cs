@@ -22,8 +22,8 @@ public sealed class CinderMazeGame
         host.Scenes.Register(MenuScene.SceneName, MenuScene.Template);
         host.Scenes.Register(MapScene.SceneName, MapScene.Template);
         host.Scenes.Register(SkinScene.SceneName, SkinScene.Template);
-        host.Scenes.Register(LevelScene.SceneName, LevelScene.Create);
-        host.Scenes.Keep(NoticeLayer.Create());
+        host.Scenes.Register(LevelScene.SceneName, LevelScene.Template);
+        host.Scenes.Keep(NoticeLayer.Template());
         return host.Shared<CinderMazeGame>();
     }
 
@@ -34,6 +34,6 @@ public sealed class CinderMazeGame
         HasFailedToStart = true;
         host.Preferences.Freeze();
         host.Console.Error(failure.Message);
-        host.Scenes.Add(FailureScreen.Create(failure));
+        host.Scenes.Add(FailureScreen.Template(failure));
     }
 }

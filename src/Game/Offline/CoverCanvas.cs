@@ -22,6 +22,7 @@ public abstract class CoverCanvas() : Canvas(CanvasOrder)
     /// <summary>Gives the game back first, so that whatever the answer sets off finds its time running.</summary>
     protected void Close(Action answer)
     {
+        Steps.PlayClick();
         Destroy();
         answer();
     }

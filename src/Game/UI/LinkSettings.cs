@@ -8,10 +8,8 @@ public sealed record LinkSettings(
 {
     public const string Path = "config/links.json";
 
-    public static LinkSettings Current => Load(Host.Current.Assets);
-
     /// <exception cref="ContentException">The file cannot be used.</exception>
-    public static LinkSettings Load(Assets assets) => assets.Parsed(Path, Read);
+    public static LinkSettings Current => Host.Current.Assets.Parsed(Path, Read);
 
     private static LinkSettings Read(Assets assets, string path)
     {

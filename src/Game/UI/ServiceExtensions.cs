@@ -3,7 +3,7 @@ namespace App;
 /// <summary>Moves between the game's main scenes, each time behind the screen fade.</summary>
 public static class ServiceExtensions
 {
-    public const float FadeSeconds = 0.3f;
+    private const float FadeSeconds = 0.3f;
 
     /// <summary>Completes once the level's opening flows are over.</summary>
     public static Task OpenLevel(this ISceneManager manager, int level) => manager.OpenLevel(level, whileCovered: null);
@@ -11,6 +11,9 @@ public static class ServiceExtensions
     public static Task OpenMenu(this ISceneManager manager) => manager.OpenMenu(whileCovered: null);
 
     public static Task OpenMap(this ISceneManager manager) => manager.OpenMap(whileCovered: null);
+
+    public static Task OpenSkins(this ISceneManager manager) => manager.Open<SkinScene>(
+        SkinScene.SceneName, beforeLoad: null, skins => skins.ShowTab(SkinScene.TabType.Hero));
 
     internal static async Task OpenLevel(this ISceneManager manager, int level, Func<Task>? whileCovered)
     {

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace App;
 
-/// <summary>What screens, layers and dialogs all do on a press and for a rewarded ad.</summary>
+/// <summary>What screens, layers and dialogs all do on a press, for a rewarded ad and to open a dialog.</summary>
 public static class Steps
 {
     /// <summary>Logs the calling handler, reports the click unless it has no name, and plays the click sound.</summary>
@@ -16,8 +16,11 @@ public static class Steps
         services.Resolve<ILogManager>().Log("", member, file, line);
         if (clickName is not null)
             services.Resolve<IAnalyticsManager>().LogEvent(new ClickEvent { Button = clickName });
-        services.Resolve<IAudioManager>().PlaySound(Audio.Click);
+        PlayClick();
     }
+
+    /// <summary>For the buttons that are neither logged nor reported.</summary>
+    public static void PlayClick() => ServiceLocator.Instance.Resolve<IAudioManager>().PlaySound(Audio.Click);
 
     /// <summary>
     /// Shows a rewarded ad and tells whether its reward is earned. If it is not, the player is told why in a dialog
@@ -33,11 +36,33 @@ public static class Steps
         return false;
     }
 
-    /// <summary>Opens a dialog with a message, and completes once it has appeared.</summary>
-    public static Task ShowInfo(SceneObject parent, string message)
+    /// <summary>As <see cref="WatchRewardedAd"/>, and buys the store item that holds the ad's reward.</summary>
+    public static async Task<bool> EarnByAd(SceneObject parent, string rewardItem)
     {
-        var dialog = ServiceLocator.Instance.Resolve<IDialogManager>().CreateDialog<InfoDialog>(parent);
-        dialog.Content = message;
-        return dialog.Show();
+        if (!await WatchRewardedAd(parent))
+            return false;
+
+        ServiceLocator.Instance.Resolve<IStoreManager>().Purchase(rewardItem);
+        return true;
+    }
+
+    /// <summary>Opens a dialog with a message, and completes once it has appeared.</summary>
+    public static Task ShowInfo(SceneObject parent, string message) =>
+        CreateDialog<InfoDialog>(parent, dialog => dialog.Content = message).Show();
+
+    /// <summary>Shows a dialog, and hands it back to be read once it has closed.</summary>
+    public static async Task<T> RunDialog<T>(SceneObject parent, Action<T>? prepare = null) where T : IDialog
+    {
+        var dialog = CreateDialog(parent, prepare);
+        await dialog.Show();
+        await dialog.Wait();
+        return dialog;
+    }
+
+    private static T CreateDialog<T>(SceneObject parent, Action<T>? prepare) where T : IDialog
+    {
+        var dialog = ServiceLocator.Instance.Resolve<IDialogManager>().CreateDialog<T>(parent);
+        prepare?.Invoke(dialog);
+        return dialog;
     }
 }

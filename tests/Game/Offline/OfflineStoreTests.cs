@@ -24,6 +24,7 @@ public class OfflineStoreTests
         game.Buy();
         Assert.Equal(((true, ""), 85), (game.Await(bought), game.Balance(StoreItemId.Gem)));
         Assert.False(game.Host.Time.IsHeld || iap.IsOwned(Pack));
+        Assert.Equal(2, game.Sound.Count("click"));
     }
 
     [Fact]

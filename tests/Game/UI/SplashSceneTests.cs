@@ -39,6 +39,8 @@ public class SplashSceneTests
     [Theory]
     [InlineData("config/store.json")]
     [InlineData("config/wheel.json")]
+    [InlineData("config/links.json")]
+    [InlineData("config/booster-offers.json")]
     [InlineData("config/tuning.json")]
     [InlineData("levels/6-10.tmx")]
     public void A_broken_content_file_is_named_on_screen(string path)

@@ -42,13 +42,6 @@ internal static class HouseAdCards
         },
     ]);
 
-    /// <summary>The ad's landscape, large enough to cover an area.</summary>
-    public static Image Backdrop(HouseAd ad, Vector2 area)
-    {
-        var fit = area / Canvas.Area.Size;
-        return new Image($"backgrounds/{ad.Theme}") { Size = Canvas.Area.Size * MathF.Max(fit.X, fit.Y) };
-    }
-
     /// <summary>The label that says that this is an ad.</summary>
     public static Plate Tag(float height, float margin, Anchor? corner = null)
     {
@@ -62,6 +55,13 @@ internal static class HouseAdCards
         };
     }
 
+    /// <summary>The ad's landscape, large enough to cover an area.</summary>
+    private static Backdrop Landscape(HouseAd ad, Vector2 area)
+    {
+        var fit = area / Canvas.Area.Size;
+        return new Backdrop(ad.Theme) { Anchor = Anchor.Center, Size = Canvas.Area.Size * MathF.Max(fit.X, fit.Y) };
+    }
+
     private static Widget Card(string name, HouseAd ad, Vector2 size, SceneObject[] content) => new(name)
     {
         Size = size,
@@ -73,7 +73,7 @@ internal static class HouseAdCards
             {
                 Size = size - new Vector2(2 * Border),
                 ClipsChildren = true,
-                Children = { Backdrop(ad, size), content },
+                Children = { Landscape(ad, size), content },
             },
             new Plate(PlateKind.Highlight, size.X + Border, size.Y + Border) { BorderScale = 0.6f },
             Tag(30, 12, Anchor.TopRight),

@@ -26,7 +26,7 @@ public sealed class HouseAdScreen : CoverCanvas
         var progress = Image.Solid(Palette.Gold);
         Children.Add(
         [
-            HouseAdCards.Backdrop(ad, Size),
+            new Backdrop(ad.Theme),
             ad.CreateScene(),
             new Ribbon(ad.Headline, 760, ad.Tone) { Position = new Vector2(0, 272), Components = { new PopIn() } },
             Footer(ad.Tagline, progress),

@@ -10,9 +10,6 @@ public static class GameServices
     {
         var host = Host.Current;
 
-        // No service needs the links, but a bad one should stop the start rather than a dialog later on.
-        LinkSettings.Load(host.Assets);
-
         var backend = new OfflineBackend(host.Files, host.Console);
         var store = StoreFile.Load(host.Assets);
         return new ScriptableServiceLocatorConfigImpl

@@ -5,7 +5,7 @@ public static class GameDialogs
 {
     public static DialogTemplate[] Templates =>
     [
-        DialogTemplate.Of<InfoDialog>(InfoDialogTemplate.Create),
+        DialogTemplate.Of<InfoDialog>(InfoDialogLook.Template),
         DialogTemplate.Of<PauseDialog>(PauseDialog.Template),
         DialogTemplate.Of<NotEnoughDialog>(NotEnoughDialog.Template),
         DialogTemplate.Of<RewardInfoDialog>(RewardInfoDialog.Template),

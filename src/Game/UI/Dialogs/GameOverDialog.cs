@@ -10,9 +10,7 @@ public enum GameOverDialogResult
 /// <summary>Ends a lost level with a restart or the way out, and a turn of the lucky wheel for comfort.</summary>
 public sealed partial class GameOverDialog : Dialog<GameOverDialogResult>
 {
-    [Inject] private readonly IDialogManager _dialogManager = null!;
     [Inject] private readonly ILuckyWheelManager _luckyWheelManager = null!;
-    [Inject] private readonly IStoreManager _storeManager = null!;
 
     /// <summary>Whether the wheel's button carries the ad mark, and so costs an ad.</summary>
     public bool EnableIconAds
@@ -37,20 +35,12 @@ public sealed partial class GameOverDialog : Dialog<GameOverDialogResult>
     {
         if (!EnableIconAds)
         {
-            await OpenWheel();
+            await Steps.RunDialog<LuckyWheelDialog>(Object);
             EnableIconAds = !_luckyWheelManager.IsAvailable();
         }
-        else if (await Steps.WatchRewardedAd(Object))
+        else if (await Steps.EarnByAd(Object, StoreItemId.AdTicketGameOver))
         {
-            _storeManager.Purchase(StoreItemId.AdTicketGameOver);
-            await OpenWheel();
+            await Steps.RunDialog<LuckyWheelDialog>(Object);
         }
-    }
-
-    private async Task OpenWheel()
-    {
-        var wheel = _dialogManager.CreateDialog<LuckyWheelDialog>(Object);
-        await wheel.Show();
-        await wheel.Wait();
     }
 }

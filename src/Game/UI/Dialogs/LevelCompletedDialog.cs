@@ -55,7 +55,7 @@ public sealed partial class LevelCompletedDialog : Dialog<LevelCompletedDialogRe
 
     private void UpdateDisplay()
     {
-        var (stage, level) = (Level / 10 + 1, Level % 10 + 1);
+        var (stage, level) = LevelCatalog.NumbersOf(Level);
         _dialogLayer.Ribbon.Title.Text = IsMapBoss ? "STAGE COMPLETE" : "LEVEL COMPLETE";
         _contentTxt.Text = IsMapBoss ? $"{stage}" : $"{stage}-{level}";
         _rewardBossLayer.IsActive = IsMapBoss;
@@ -70,10 +70,9 @@ public sealed partial class LevelCompletedDialog : Dialog<LevelCompletedDialogRe
 
     private async Task ClaimDouble()
     {
-        if (!await Steps.WatchRewardedAd(Object))
+        if (!await Steps.EarnByAd(Object, StoreItemId.AdCompleteBonus))
             return;
 
-        _storeManager.Purchase(StoreItemId.AdCompleteBonus);
         EarnReward(2);
         await Hide(LevelCompletedDialogResult.DoubleReward);
     }

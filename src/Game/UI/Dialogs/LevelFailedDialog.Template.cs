@@ -17,7 +17,11 @@ public sealed partial class LevelFailedDialog
                     new HeroFigure("Dizzy", 1.35f) { Position = new(0, -48) },
                 },
             },
-            new RewardCard("heart", "+2", 180) { Position = new(55, 101), Components = { new PopIn(0.2f) } },
+            new RewardCard("heart", $"+{HeartsForAd}", 180)
+            {
+                Position = new(55, 101),
+                Components = { new PopIn(0.2f) },
+            },
             new RewardCard("clock", "FULL", 180) { Position = new(245, 101), Components = { new PopIn(0.3f) } },
             new TextButton("ads", OnAdsButtonPressed, "REVIVE", Tone.Green, 360, 96, "ad")
             {

@@ -12,7 +12,8 @@ public enum LevelFailedDialogResult
 /// <summary>A second chance at a lost level: revive for an ad, buy boosters, restart or give up.</summary>
 public sealed partial class LevelFailedDialog : Dialog<LevelFailedDialogResult>
 {
-    [Inject] private readonly IStoreManager _storeManager = null!;
+    /// <summary>What a revive by ad adds to the hero's hearts.</summary>
+    public const int HeartsForAd = 2;
 
     public void OnAdsButtonPressed() => this.Press("ads", ReviveByAd);
 
@@ -26,10 +27,7 @@ public sealed partial class LevelFailedDialog : Dialog<LevelFailedDialogResult>
 
     private async Task ReviveByAd()
     {
-        if (!await Steps.WatchRewardedAd(Object))
-            return;
-
-        _storeManager.Purchase(StoreItemId.AdFailRetry);
-        await Hide(LevelFailedDialogResult.Revive);
+        if (await Steps.EarnByAd(Object, StoreItemId.AdFailRetry))
+            await Hide(LevelFailedDialogResult.Revive);
     }
 }

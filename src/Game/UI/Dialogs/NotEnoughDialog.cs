@@ -35,13 +35,8 @@ public sealed partial class NotEnoughDialog : Dialog<NotEnoughDialogResult>
     }
 
     /// <summary>Opens the dialog and waits for the player's answer.</summary>
-    public static async Task<NotEnoughDialogResult> Ask(SceneObject parent, DialogType type)
-    {
-        var dialog = ServiceLocator.Instance.Resolve<IDialogManager>().CreateDialog<NotEnoughDialog>(parent);
-        dialog.Type = type;
-        await dialog.Show();
-        return await dialog.GetResult();
-    }
+    public static async Task<NotEnoughDialogResult> Ask(SceneObject parent, DialogType type) =>
+        (await Steps.RunDialog<NotEnoughDialog>(parent, dialog => dialog.Type = type)).Result;
 
     public void OnCloseButtonPressed() => this.Press("close", () => Hide(NotEnoughDialogResult.Close));
 
@@ -60,11 +55,8 @@ public sealed partial class NotEnoughDialog : Dialog<NotEnoughDialogResult>
 
     private async Task EarnByAd()
     {
-        if (!await Steps.WatchRewardedAd(Object))
-            return;
-
-        _storeManager.Purchase(
-            Type == DialogType.NotEnoughCoin ? StoreItemId.AdGoldNotEnough : StoreItemId.AdGemNotEnough);
-        await Hide(NotEnoughDialogResult.WatchAds);
+        var reward = Type == DialogType.NotEnoughCoin ? StoreItemId.AdGoldNotEnough : StoreItemId.AdGemNotEnough;
+        if (await Steps.EarnByAd(Object, reward))
+            await Hide(NotEnoughDialogResult.WatchAds);
     }
 }

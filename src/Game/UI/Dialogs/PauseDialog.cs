@@ -12,7 +12,6 @@ public enum PauseDialogResult
 public sealed partial class PauseDialog : Dialog<PauseDialogResult>
 {
     [Inject] private readonly IAudioManager _audioManager = null!;
-    [Inject] private readonly IDialogManager _dialogManager = null!;
 
     public static string URL_HELP => LinkSettings.Current.Help;
 
@@ -42,19 +41,12 @@ public sealed partial class PauseDialog : Dialog<PauseDialogResult>
 
     public void OnQuestionButtonPressed() => this.Press("question", () => Host.Current.Links.Open(URL_HELP));
 
-    public void OnShopButtonPressed() => this.Press("shop", OpenShop);
+    public void OnShopButtonPressed() => this.Press("shop", () => ShopDialog.Open(Object, ShopDialog.TabType.Gold));
 
     protected override void Awake()
     {
         this.SetUp(_dialogLayer, "pause_dialog");
         IsMusicEnabled = _audioManager.IsMusicEnabled;
         IsSoundEnabled = _audioManager.IsSoundEnabled;
-    }
-
-    private Task OpenShop()
-    {
-        var shop = _dialogManager.CreateDialog<ShopDialog>(Object);
-        shop.ShowTab(ShopDialog.TabType.Gold);
-        return shop.Show();
     }
 }

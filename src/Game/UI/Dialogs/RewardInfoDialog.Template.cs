@@ -15,7 +15,8 @@ public sealed partial class RewardInfoDialog
                 "YOU GOT GOLD!", ("gold-2", $"+{store.GetGain(StoreItemId.AdGoldNotEnough, StoreItemId.Gold)}"))),
             new(DialogType.RewardGem, Message(
                 "YOU GOT GEMS!", ("gems-2", $"+{store.GetGain(StoreItemId.AdGemNotEnough, StoreItemId.Gem)}"))),
-            new(DialogType.RewardReviveByWatchAds, Message("REVIVED!", ("heart", "+2"), ("clock", "FULL"))),
+            new(DialogType.RewardReviveByWatchAds, Message(
+                "REVIVED!", ("heart", $"+{LevelFailedDialog.HeartsForAd}"), ("clock", "FULL"))),
             new(DialogType.RewardReviveByCoin, Message("REVIVED!", ("heart", "GO!"))),
             new(DialogType.RewardLevelCompleteNormal, Message(
                 "REWARD!", ("gold-1", $"+{gold}"), ("gems-1", $"+{gems}"))),

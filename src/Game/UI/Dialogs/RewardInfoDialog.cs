@@ -29,6 +29,10 @@ public sealed partial class RewardInfoDialog : Dialog, IUpdatable
         }
     }
 
+    /// <summary>Opens the dialog and waits until it has closed.</summary>
+    public static Task Announce(SceneObject parent, DialogType type) =>
+        Steps.RunDialog<RewardInfoDialog>(parent, dialog => dialog.Type = type);
+
     void IUpdatable.Update(float delta)
     {
         if (!IsActive)

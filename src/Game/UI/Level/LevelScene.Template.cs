@@ -6,13 +6,14 @@ public sealed partial class LevelScene
     private readonly Image _bg = new() { Anchor = Anchor.Fill, Stretches = true };
     private readonly LevelSceneLayout[] _layouts = [LevelSceneLayout.TopStrip(), LevelSceneLayout.SideColumn()];
     private readonly IntroBanner _introLayer = new() { IsActive = false };
-    private readonly HelperScreen _introHelperLayer = new() { IsActive = false };
+    private readonly HelperScreen _introHelperLayer;
     private readonly BossThemeTransition _themeTransition = new() { IsActive = false };
     private readonly ControllerLayer _controllerLayer;
     private readonly Canvas _canvas;
 
     private LevelScene()
     {
+        _introHelperLayer = new HelperScreen(OnGoButtonPressed) { IsActive = false };
         _controllerLayer = new ControllerLayer(OnPauseButtonPressed, OnBoosterButtonPressed) { IsActive = false };
 
         // The counters lie over the helper screen's shade, so that the player sees what a helper adds.
@@ -23,7 +24,7 @@ public sealed partial class LevelScene
         };
     }
 
-    public static SceneObject Create()
+    public static SceneObject Template()
     {
         var screen = new LevelScene();
         return new SceneObject(SceneName)

@@ -16,6 +16,7 @@ public sealed partial class LevelScene : Component, IUpdatable
     [Inject] private readonly IRemoteConfigManager _remoteConfigManager = null!;
 
     private readonly ObserverHandle _handle = new();
+    private readonly TaskCompletionSource _helperTcs = new();
     private LevelPlay? _play;
     private bool _triggerMidHelperClock;
 
@@ -30,9 +31,29 @@ public sealed partial class LevelScene : Component, IUpdatable
     /// <summary>The index of the level being played.</summary>
     public int Level => Play.Level;
 
-    public int LayoutIndex { get; private set; }
+    /// <summary>Setting it shows that layout alone, and frames the map for it.</summary>
+    public int LayoutIndex
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var layout in _layouts)
+                layout.IsActive = layout == Layout;
+            _world.Viewport.UnitSize = Layout.UnitSize;
+            View.Object.WorldPosition = Layout.ViewOffset;
+        }
+    }
 
     public LevelSceneLayout Layout => _layouts[LayoutIndex];
+
+    public Label TimeText => Layout.TimeText;
+
+    public StatsLayer StatsLayer => Layout.StatsLayer;
+
+    public BossStats BossStats => Layout.BossStats;
+
+    public HelperScreen IntroHelperLayer => _introHelperLayer;
 
     private LevelPlay Play => _play ?? throw new InvalidOperationException("No level has been loaded");
 
@@ -40,14 +61,14 @@ public sealed partial class LevelScene : Component, IUpdatable
     public void LoadLevel(int level)
     {
         _logManager.Log();
-        _play = new LevelPlay(level, View, _canvas);
+        _play = new LevelPlay(this, level);
         _play.Report.Start();
 
         View.LoadLevel(level, new MultipleInputDetector(new KeyboardInputDetector(), _controllerLayer.Input));
         IsPaused = true;
         UpdateStats();
         Layout.Timer.Show(View.RemainingTime);
-        Layout.BossStats.IsActive = View.HasBosses;
+        BossStats.IsActive = View.HasBosses;
         _bg.Sprite = View.Config.Bg;
         _controllerLayer.ExplainsKeys = level == 0;
     }
@@ -55,11 +76,11 @@ public sealed partial class LevelScene : Component, IUpdatable
     /// <summary>Starts the level after its banner and either the helper screen or the first hints.</summary>
     public async Task ShowFlows()
     {
-        await (View.HasBosses ? _introLayer.AnnounceBoss(Layout.BossStats.BossName) : _introLayer.AnnounceStage(Level));
+        await (View.HasBosses ? _introLayer.AnnounceBoss(BossStats.Name) : _introLayer.AnnounceStage(Level));
         if (Level > 0)
-            await new HelperFlow(Play, _introHelperLayer).Run();
+            await new HelperFlow(Play, IntroHelperLayer).Run(_helperTcs.Task);
         else
-            ShowTutorial(CharacterDialog.FindAndDestroyGate, CharacterDialog.KillAllEnemies);
+            ShowTutorial(2 * SecondsPerHint, [CharacterDialog.FindAndDestroyGate, CharacterDialog.KillAllEnemies]);
 
         IsPaused = false;
         _controllerLayer.IsActive = true;
@@ -68,10 +89,61 @@ public sealed partial class LevelScene : Component, IUpdatable
     /// <summary>Rebuilds the level in place, within the same play.</summary>
     public void RestartLevel() => View.ResetLevel();
 
+    public void ShowTutorial(float duration, CharacterDialog[] items) => View.ShowTutorial(duration, items);
+
+    public Task ShowPauseDialog() => new PauseFlow(Play).ShowPauseDialog();
+
+    /// <summary>Leads from the won level to the next, the same way whatever the reason.</summary>
+    public Task CompleteLevel(CompleteReason reason)
+    {
+        _logManager.Log($"level = {Level}");
+        return new CompletionFlow(Play, _themeTransition).Run();
+    }
+
+    public Task TryToReviveLevel(FailureReason reason)
+    {
+        _logManager.Log();
+        return new FailureFlow(Play).Run(reason);
+    }
+
+    public void ReviveLevel()
+    {
+        _logManager.Log($"level = {Level}");
+        Play.Report.Revive();
+        _controllerLayer.IsActive = true;
+        View.Revive();
+    }
+
+    public void UpdateBossHealth(int health) => BossStats.Health = health;
+
+    public void UpdateBossSkin(MonsterSkin skin) => BossStats.Skin = skin;
+
+    public void UpdateStats()
+    {
+        var (hero, stats) = (View.CharacterManager, StatsLayer);
+        stats.Fire = hero.GetStats(CharacterStats.BombFireLength);
+        stats.Bomb = hero.GetStats(CharacterStats.MaxBombCount);
+        stats.Speed = hero.GetStats(CharacterStats.Speed);
+        stats.Health = Held(BoosterType.Heart);
+        stats.Shield = Held(BoosterType.Shield);
+        _controllerLayer.ShieldButton.Count = Held(BoosterType.Shield);
+        _controllerLayer.ThroughBombButton.Count = Held(BoosterType.ThroughBomb);
+        _controllerLayer.ThroughSoftBlockButton.Count = Held(BoosterType.ThroughSoftBlock);
+
+        int Held(BoosterType type) =>
+            Amounts.Add(hero.BoosterManager.GetStackableBooster(type), View.ShopBoosterManager.CountBooster(type));
+    }
+
+    public void OnGoButtonPressed()
+    {
+        Steps.Press("go");
+        _helperTcs.TrySetResult();
+    }
+
     public void OnPauseButtonPressed()
     {
         Steps.Press("pause");
-        new PauseFlow(Play).ShowPauseDialog().Forget();
+        ShowPauseDialog().Forget();
     }
 
     public void OnBoosterButtonPressed()
@@ -99,20 +171,21 @@ public sealed partial class LevelScene : Component, IUpdatable
     {
         ServiceLocator.Instance.ResolveInjection(this);
         _analyticsManager.PushScreen("level_scene");
-        SelectLayout(_remoteConfigManager.GetLong(RemoteDefaultsFile.LevelLayoutKey));
+        var layout = _remoteConfigManager.GetLong(RemoteDefaultsFile.LevelLayoutKey);
+        LayoutIndex = layout >= 0 && layout < _layouts.Length ? (int)layout : 0;
 
         var clock = _controllerLayer.ClockButton;
         clock.Pressed = () => new ClockFlow(Play, clock).Run().Forget();
         _handle.AddObserver(View.ObserverManager, new LevelObserver
         {
             LevelExitTriggered = OnExitOpened,
-            HealthBossChanged = health => Layout.BossStats.Health = health,
-            SkinBossChanged = skin => Layout.BossStats.Skin = skin,
+            HealthBossChanged = UpdateBossHealth,
+            SkinBossChanged = UpdateBossSkin,
             StatsChanged = UpdateStats,
             LevelCompleting = HideControls,
-            LevelCompleted = _ => new CompletionFlow(Play, _themeTransition).CompleteLevel().Forget(),
+            LevelCompleted = reason => CompleteLevel(reason).Forget(),
             LevelFailing = HideControls,
-            LevelFailed = reason => new FailureFlow(Play, _controllerLayer).TryToReviveLevel(reason).Forget(),
+            LevelFailed = reason => TryToReviveLevel(reason).Forget(),
         });
     }
 
@@ -123,39 +196,11 @@ public sealed partial class LevelScene : Component, IUpdatable
         _analyticsManager.PopScreen();
     }
 
-    private void SelectLayout(long index)
-    {
-        LayoutIndex = index >= 0 && index < _layouts.Length ? (int)index : 0;
-        foreach (var layout in _layouts)
-            layout.IsActive = layout == Layout;
-        _world.Viewport.UnitSize = Layout.UnitSize;
-        View.Object.WorldPosition = Layout.ViewOffset;
-    }
-
-    private void UpdateStats()
-    {
-        var (hero, stats) = (View.CharacterManager, Layout.StatsLayer);
-        stats.Fire = hero.GetStats(CharacterStats.BombFireLength);
-        stats.Bomb = hero.GetStats(CharacterStats.MaxBombCount);
-        stats.Speed = hero.GetStats(CharacterStats.Speed);
-        stats.Health = Held(BoosterType.Heart);
-        stats.Shield = Held(BoosterType.Shield);
-        _controllerLayer.ShieldButton.Count = Held(BoosterType.Shield);
-        _controllerLayer.ThroughBombButton.Count = Held(BoosterType.ThroughBomb);
-        _controllerLayer.ThroughSoftBlockButton.Count = Held(BoosterType.ThroughSoftBlock);
-
-        int Held(BoosterType type) =>
-            Amounts.Add(hero.BoosterManager.GetStackableBooster(type), View.ShopBoosterManager.CountBooster(type));
-    }
-
     private void OnExitOpened()
     {
         if (Level == 0)
-            ShowTutorial(CharacterDialog.WalkThroughTheGate);
+            ShowTutorial(SecondsPerHint, [CharacterDialog.WalkThroughTheGate]);
     }
-
-    private void ShowTutorial(params CharacterDialog[] hints) =>
-        View.ShowTutorial(hints.Length * SecondsPerHint, hints);
 
     private void HideControls() => _controllerLayer.IsActive = false;
 }

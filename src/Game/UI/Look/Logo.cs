@@ -19,7 +19,8 @@ public sealed class Logo : Widget
     {
         var style = TextStyles.Outlined(size) with { Outline = 9 };
         var box = new Vector2(640, size * 1.2f);
-        yield return new Label(text, style with { Color = Color.Hex(0xb3362f) }) { Size = box, Position = position - new Vector2(0, 11) };
+        var below = position - new Vector2(0, 11);
+        yield return new Label(text, style with { Color = Color.Hex(0xb3362f) }) { Size = box, Position = below };
         yield return new Label(text, style with { Color = color }) { Size = box, Position = position };
     }
 }

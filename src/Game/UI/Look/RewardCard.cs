@@ -8,12 +8,10 @@ public sealed class RewardCard : Plate
         var center = new Vector2(0, size * 0.1f);
         Children.Add(new Image("ui/glow") { Size = new Vector2(size * 0.8f), Position = center });
         Children.Add(new Icon(icon, size * 0.6f) { Position = center });
-        Amount = AddChild(new Label(amount, TextStyles.Outlined(MathF.Max(22, MathF.Round(size * 0.22f))))
+        AddChild(new Label(amount, TextStyles.Outlined(MathF.Max(22, MathF.Round(size * 0.22f))))
         {
             Size = new Vector2(size - 12, size * 0.36f),
             Position = new Vector2(0, -size * 0.3f),
         });
     }
-
-    public Label Amount { get; }
 }

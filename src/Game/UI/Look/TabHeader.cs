@@ -1,22 +1,40 @@
 namespace App;
 
 /// <summary>The header of a tab, lit while it is the selected one.</summary>
-public class TabHeader : Button
+public abstract class TabHeader<TTab> : Button where TTab : struct, Enum
 {
     private static readonly Color NormalColor = new(0, 1, 1);
 
+    private readonly Func<TTab, (string Title, string Icon)> _lookOf;
     private readonly Plate _highlightBackground;
+    private readonly Image _icon;
     private readonly Label _text;
 
-    protected TabHeader(Enum type, (string Title, string Icon) look) : base($"tab-{type.ToString().ToLowerInvariant()}")
+    /// <param name="type">The tab that it stands for at first.</param>
+    /// <param name="lookOf">The title and icon of each tab.</param>
+    protected TabHeader(TTab type, Func<TTab, (string Title, string Icon)> lookOf) : base("tab")
     {
+        _lookOf = lookOf;
         Size = new Vector2(316, 64);
         Clicked += OnPressed;
         Children.Add(new Plate(PlateKind.Tab, Size.X, Size.Y));
         _highlightBackground = AddChild(new Plate(PlateKind.SelectedTab, Size.X, Size.Y));
-        Children.Add(new Icon(look.Icon, 46) { Position = new Vector2(-118, 2) });
-        _text = AddChild(new Label(look.Title, TextStyles.Outlined(26)) { Size = new(230, 44), Position = new(24, 2) });
+        _icon = AddChild(new Image { Size = new(46), Position = new(-118, 2) });
+        _text = AddChild(new Label("", TextStyles.Outlined(26)) { Size = new(230, 44), Position = new(24, 2) });
+        TabType = type;
         IsSelected = false;
+    }
+
+    public TTab TabType
+    {
+        get;
+        set
+        {
+            field = value;
+            var (title, icon) = _lookOf(value);
+            (_text.Text, _icon.Sprite) = (title, Icon.Picture(icon));
+            Name = $"tab-{value.ToString().ToLowerInvariant()}";
+        }
     }
 
     public bool IsSelected

@@ -1,12 +1,8 @@
-using System.Globalization;
-
 namespace App;
 
 /// <summary>One level on the stage map. A boss level's is larger, red, and wears a skull.</summary>
 public sealed class LevelButton : Button
 {
-    [Inject] private readonly IAudioManager _audioManager = null!;
-
     private readonly Sprite _lockedSprite = Tone.Grey.Picture("round");
     private readonly Sprite _unlockedSprite;
     private readonly Image _renderer;
@@ -55,7 +51,7 @@ public sealed class LevelButton : Button
         if (IsLocked)
             return;
 
-        _audioManager.PlaySound(Audio.Click);
+        Steps.PlayClick();
         PressedCallback?.Invoke(Level);
     }
 
@@ -68,14 +64,12 @@ public sealed class LevelButton : Button
         Add(new Pulse(1.06f));
     }
 
-    protected override void Awake() => ServiceLocator.Instance.ResolveInjection(this);
-
     private void UpdateDisplay()
     {
         _renderer.Sprite = IsLocked ? _lockedSprite : _unlockedSprite;
         _lock.IsActive = IsLocked;
         ShowsFeedback = !IsLocked;
-        _levelText.Text = (Level + 1).ToString(CultureInfo.InvariantCulture);
+        _levelText.Text = $"{Level + 1}";
         Name = $"level-{_levelText.Text}";
     }
 }

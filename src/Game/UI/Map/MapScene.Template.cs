@@ -19,6 +19,7 @@ public sealed partial class MapScene
             Children = { pages.Select(page => page.Backdrop), pages },
         };
         _scrollRect = new ScrollView("map", road) { Anchor = Anchor.Fill };
+        var hintStyle = new TextStyle(19) { Weight = FontWeight.Bold };
         _canvas = new Canvas
         {
             Components = { this, new AppOpenAdOnResume() },
@@ -33,7 +34,7 @@ public sealed partial class MapScene
                 new Plate(PlateKind.Pill, 430, 40)
                 {
                     Position = new(0, -326),
-                    Children = { new Label("Drag or scroll to see the other stages", new TextStyle(19) { Weight = FontWeight.Bold }) },
+                    Children = { new Label("Drag or scroll to see the other stages", hintStyle) },
                 },
 #if DEBUG
                 new TestLayer { Position = new(480, 300) },

@@ -6,13 +6,12 @@ public sealed partial class MapScene : Component
     public const string SceneName = "MapScene";
 
     [Inject] private readonly IAnalyticsManager _analyticsManager = null!;
-    [Inject] private readonly IAudioManager _audioManager = null!;
     [Inject] private readonly ISceneManager _sceneLoader = null!;
     [Inject] private readonly ILevelService _levelService = null!;
 
     public void OnMenuButtonPressed()
     {
-        _audioManager.PlaySound(Audio.Click);
+        Steps.PlayClick();
         _sceneLoader.OpenMenu().Forget();
     }
 

@@ -7,7 +7,8 @@ namespace App;
 /// <param name="Wall">A hard block.</param>
 /// <param name="SoftBlock">A block that burns.</param>
 /// <param name="Monsters">The rigs of two who live there.</param>
-public sealed record StageLook(string Theme, string Title, string Floor, string Wall, string SoftBlock, string[] Monsters)
+public sealed record StageLook(
+    string Theme, string Title, string Floor, string Wall, string SoftBlock, string[] Monsters)
 {
     public static IReadOnlyList<StageLook> All { get; } =
     [
@@ -20,7 +21,8 @@ public sealed record StageLook(string Theme, string Title, string Floor, string 
     ];
 
     /// <summary>The stage of a level index; past the last level, the last stage.</summary>
-    public static StageLook OfLevel(int level) => All[Math.Clamp(level / LevelCatalog.LevelsPerStage, 0, All.Count - 1)];
+    public static StageLook OfLevel(int level) =>
+        All[Math.Clamp(level / LevelCatalog.LevelsPerStage, 0, All.Count - 1)];
 
     public string Tile(string name) => $"tiles/{Theme}/{name}";
 }

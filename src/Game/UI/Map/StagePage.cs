@@ -1,6 +1,6 @@
 namespace App;
 
-/// <summary>One stage of the map: a screen-wide picture with a road that winds past its ten levels to its boss.</summary>
+/// <summary>One stage of the map: a screen-wide picture with a road that winds past its levels to its boss.</summary>
 public sealed class StagePage : Widget
 {
     private const float Cell = 64;
@@ -57,7 +57,7 @@ public sealed class StagePage : Widget
             AddWall();
     }
 
-    /// <summary>Not a child: the map puts every page's under all the pages, whose walls overlap their neighbours.</summary>
+    /// <summary>Not a child: it goes under all the pages, whose walls overlap their neighbours.</summary>
     public Widget Backdrop { get; }
 
     public IReadOnlyList<LevelButton> Levels => _levels;

@@ -20,7 +20,8 @@ public sealed class TestLayer : Widget
         AddChild(new TextButton("jump", OnSelectLevel, "GO", Tone.Purple, 96, 56) { Position = new(60, 0) });
     }
 
-    public static void GoToLevelScene(int level) => ServiceLocator.Instance.Resolve<ISceneManager>().OpenLevel(level).Forget();
+    public static void GoToLevelScene(int level) =>
+        ServiceLocator.Instance.Resolve<ISceneManager>().OpenLevel(level).Forget();
 
     public void OnSelectLevel()
     {

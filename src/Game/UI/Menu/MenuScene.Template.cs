@@ -30,12 +30,16 @@ public sealed partial class MenuScene
                 _playButtonLayer,
                 _goldBar,
                 _gemBar,
-                new IconButton("settings", OnSettingsButtonPressed, "settings", Tone.Blue, 72) { Position = new(580, 306) },
+                new IconButton("settings", OnSettingsButtonPressed, "settings", Tone.Blue, 72)
+                {
+                    Position = new(580, 306),
+                },
                 Door(-ColumnX, 0, "shop", OnShopButtonPressed, "shop", Tone.Orange, "SHOP"),
                 Door(-ColumnX, 1, "booster", OnBoosterButtonPressed, "potion", Tone.Orange, "BOOSTERS"),
                 Door(-ColumnX, 2, "heroes", OnHeroesButtonPressed, "skin", Tone.Orange, "SKINS"),
                 Door(ColumnX, 0, "lucky_wheel", OnLuckyWheelButtonPressed, "wheel", Tone.Purple, "LUCKY WHEEL"),
-                Door(ColumnX, 1, "free_gems", OnFreeGemsButtonPressed, "gems-1", Tone.Purple, "FREE GEMS", new AdBadge()),
+                Door(ColumnX, 1, "free_gems", OnFreeGemsButtonPressed, "gems-1", Tone.Purple, "FREE GEMS",
+                    new AdBadge()),
                 Door(ColumnX, 2, "rate", OnRateButtonPressed, "star", Tone.Purple, "RATE"),
                 Locked(-ColumnX - 40, "ranking", OnRankingButtonPressed, "trophy"),
                 Locked(-ColumnX + 40, "battle", OnBattleButtonPressed, "swords"),
@@ -51,7 +55,12 @@ public sealed partial class MenuScene
 
     private static IconButton Door(
         float x, int row, string name, Action onClick, string icon, Tone tone, string caption, params Widget[] marks) =>
-        new(name, onClick, icon, tone, 108) { Position = new(x, 172 - row * 152), Caption = caption, Children = { marks } };
+        new(name, onClick, icon, tone, 108)
+        {
+            Position = new(x, 172 - row * 152),
+            Caption = caption,
+            Children = { marks },
+        };
 
     private static IconButton Locked(float x, string name, Action onClick, string icon) =>
         new(name, onClick, icon, Tone.Grey, 62)

@@ -7,7 +7,6 @@ public sealed partial class MenuScene : Component
 
     [Inject] private readonly IAnalyticsManager _analyticsManager = null!;
     [Inject] private readonly IAudioManager _audioManager = null!;
-    [Inject] private readonly IDialogManager _dialogManager = null!;
     [Inject] private readonly ILevelService _levelService = null!;
     [Inject] private readonly ISceneManager _sceneLoader = null!;
     [Inject] private readonly IStoreManager _storeManager = null!;
@@ -23,13 +22,13 @@ public sealed partial class MenuScene : Component
     public void OnSettingsButtonPressed()
     {
         Steps.Press("settings");
-        _dialogManager.CreateDialog<SettingsDialog>(_canvas).Show().Forget();
+        Steps.RunDialog<SettingsDialog>(_canvas).Forget();
     }
 
     public void OnFreeGemsButtonPressed()
     {
         Steps.Press("free_gems");
-        EarnFreeGems().Forget();
+        Steps.EarnByAd(_canvas, StoreItemId.AdGemMenu).Forget();
     }
 
     public void OnBoosterButtonPressed()
@@ -47,11 +46,7 @@ public sealed partial class MenuScene : Component
     public void OnHeroesButtonPressed()
     {
         Steps.Press("heroes");
-        TransitionLayer.Fade(ServiceExtensions.FadeSeconds, async () =>
-        {
-            var skins = await _sceneLoader.LoadScene<SkinScene>(SkinScene.SceneName);
-            skins.ShowTab(SkinScene.TabType.Hero);
-        }).Forget();
+        _sceneLoader.OpenSkins().Forget();
     }
 
     public void OnStageButtonPressed()
@@ -63,15 +58,13 @@ public sealed partial class MenuScene : Component
     public void OnLuckyWheelButtonPressed()
     {
         Steps.Press("lucky_wheel");
-        _dialogManager.CreateDialog<LuckyWheelDialog>(_canvas).Show().Forget();
+        Steps.RunDialog<LuckyWheelDialog>(_canvas).Forget();
     }
 
     public void OnRateButtonPressed()
     {
         Steps.Press("rate");
-        var dialog = _dialogManager.CreateDialog<RateDialog>(_canvas);
-        dialog.Stars = 0;
-        dialog.Show().Forget();
+        Steps.RunDialog<RateDialog>(_canvas, dialog => dialog.Stars = 0).Forget();
     }
 
     public void AddGold(int value) => _storeManager.AddBalance(StoreItemId.Gold, value);
@@ -92,16 +85,5 @@ public sealed partial class MenuScene : Component
 
     protected override void OnDestroy() => _analyticsManager.PopScreen();
 
-    private void OpenShop(ShopDialog.TabType tab)
-    {
-        var shop = _dialogManager.CreateDialog<ShopDialog>(_canvas);
-        shop.ShowTab(tab);
-        shop.Show().Forget();
-    }
-
-    private async Task EarnFreeGems()
-    {
-        if (await Steps.WatchRewardedAd(_canvas))
-            _storeManager.Purchase(StoreItemId.AdGemMenu);
-    }
+    private void OpenShop(ShopDialog.TabType tab) => ShopDialog.Open(_canvas, tab).Forget();
 }

@@ -1,12 +1,15 @@
 namespace App;
 
-/// <summary>Shows the host's notices, such as trouble with the save, one after the other over whatever is on screen.</summary>
+/// <summary>Shows the host's notices, such as trouble with the save, in turn over whatever is on screen.</summary>
 public sealed class NoticeLayer(Widget banner, Label text) : Component, IUpdatable
 {
+    /// <summary>Above everything else, ads and the fade included.</summary>
+    public const int CanvasOrder = 400;
+
     private const float FadeSeconds = 0.25f;
     private const float ReadingSeconds = 9;
 
-    public static SceneObject Create()
+    public static SceneObject Template()
     {
         var text = new Label("", new TextStyle(22) { Weight = FontWeight.Bold, Align = TextAlign.Left, Wraps = true })
         {
@@ -14,16 +17,15 @@ public sealed class NoticeLayer(Widget banner, Label text) : Component, IUpdatab
             Size = new(880, 104),
             Position = new(-28, 0),
         };
-        var banner = new Image("ui/pill-gold")
+        var banner = new Plate(PlateKind.GoldPill, 1020, 124)
         {
             Anchor = Anchor.Top,
-            Size = new(1020, 124),
             Position = new(0, -16),
             Alpha = 0,
             IsActive = false,
-            Children = { new Image("icons/notice") { Anchor = Anchor.Left, Size = new(68), Position = new(26, 0) }, text },
+            Children = { new Icon("notice", 68) { Anchor = Anchor.Left, Position = new(26, 0) }, text },
         };
-        return new Canvas(order: 400)
+        return new Canvas(CanvasOrder)
         {
             TimeSource = TimeSource.Real,
             Components = { new NoticeLayer(banner, text) },

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace App;
 
 /// <summary>Shows the player's balance of one currency, and counts up or down to it when it changes.</summary>
@@ -30,7 +28,7 @@ public class BalanceCounter : Widget
             if (field == value)
                 return;
             field = value;
-            AmountText.Text = value.ToString(CultureInfo.InvariantCulture);
+            AmountText.Text = $"{value}";
         }
     }
 

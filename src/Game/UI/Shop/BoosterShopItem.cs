@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace App;
 
 /// <summary>A card of the booster tab: one offer, to be had for gold or for an ad.</summary>
@@ -19,14 +17,21 @@ public sealed class BoosterShopItem : ShopCard
     {
         var icon = Icon.NameOf(type);
         Type = type;
-        Picture.Sprite = Icon.Picture(icon);
         Children.Add(_description);
         _amountText = AddAmount(new Vector2(66, 8), 180, 48);
         _costText = AddButton($"buy-{icon}", OnBuyPressed, ButtonWidth, "coin", x: -85).Label;
         AddAdButton($"ads-{icon}", OnWatchAdsPressed, ButtonWidth, x: 85);
     }
 
-    public BoosterType Type { get; }
+    public BoosterType Type
+    {
+        get;
+        set
+        {
+            field = value;
+            Picture.Sprite = Icon.Picture(Icon.NameOf(value));
+        }
+    }
 
     public int Amount
     {
@@ -34,7 +39,7 @@ public sealed class BoosterShopItem : ShopCard
         set
         {
             field = value;
-            _amountText.Text = value > 1 ? string.Create(CultureInfo.InvariantCulture, $"+{value}") : "";
+            _amountText.Text = value > 1 ? $"+{value}" : "";
         }
     }
 

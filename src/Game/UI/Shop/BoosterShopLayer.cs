@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace App;
 
 /// <summary>The booster tab: boosters to take into levels, for gold or for an ad.</summary>
@@ -20,7 +18,7 @@ public sealed class BoosterShopLayer : ShopDialog.ShopLayer
         var item = new BoosterShopItem(offer.Type, CardSize(columns: 3))
         {
             Amount = offer.Amount,
-            Cost = offer.Cost.ToString(CultureInfo.InvariantCulture),
+            Cost = $"{offer.Cost}",
             Description = offer.Description,
         };
         item.BtnBuyPressedCallback = () => Buy(offer, item).Forget();

@@ -49,7 +49,7 @@ public sealed class GemShopItem : PackCard
 
     public void OnPressed()
     {
-        PlayClick();
+        Steps.PlayClick();
         PressedCallback?.Invoke();
     }
 

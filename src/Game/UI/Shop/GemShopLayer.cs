@@ -59,9 +59,7 @@ public sealed class GemShopLayer : ShopDialog.ShopLayer
 
     private async Task EarnGems(ShopCard card)
     {
-        if (!await Steps.WatchRewardedAd(Canvas))
-            return;
-        Celebrate(card);
-        Store.Purchase(StoreItemId.AdGemShop);
+        if (await Steps.EarnByAd(Canvas, StoreItemId.AdGemShop))
+            Celebrate(card);
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace App;
 
 /// <summary>The coin tab: packs of gold for gems.</summary>
@@ -23,7 +21,7 @@ public sealed class GoldShopLayer : ShopDialog.ShopLayer
         {
             IconIndex = index,
             Amount = Store.GetGains(id)[0].Amount,
-            Cost = Store.GetCosts(id)[0].Amount.ToString(CultureInfo.InvariantCulture),
+            Cost = $"{Store.GetCosts(id)[0].Amount}",
         };
         item.PressedCallback = () => Buy(id, item).Forget();
         return item;

@@ -1,13 +1,11 @@
 namespace App;
 
 /// <summary>The header of one of the shop's tabs.</summary>
-public sealed class ItemShopTab(ShopDialog.TabType type) : TabHeader(type, LookOf(type))
+public sealed class ItemShopTab(ShopDialog.TabType type) : TabHeader<ShopDialog.TabType>(type, LookOf)
 {
-    public ShopDialog.TabType TabType => type;
-
     public override void OnPressed()
     {
-        ServiceLocator.Instance.Resolve<IAudioManager>().PlaySound(Audio.Click);
+        Steps.PlayClick();
         base.OnPressed();
     }
 

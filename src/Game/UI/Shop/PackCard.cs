@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace App;
 
 /// <summary>The card of a pile of gems or gold, with its amount beside it.</summary>
@@ -40,7 +38,7 @@ public abstract class PackCard : ShopCard
         set
         {
             field = value;
-            _amountText.Text = value == 0 ? "" : string.Create(CultureInfo.InvariantCulture, $"x{value}");
+            _amountText.Text = value == 0 ? "" : $"x{value}";
         }
     }
 

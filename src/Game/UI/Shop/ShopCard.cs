@@ -43,8 +43,6 @@ public abstract class ShopCard : Widget
             .OnComplete(copy.Destroy);
     }
 
-    protected static void PlayClick() => ServiceLocator.Instance.Resolve<IAudioManager>().PlaySound(Audio.Click);
-
     protected void Paint(string colour) => _face.Sprite = Host.Current.Assets.Sprite($"ui/shop/card-{colour}");
 
     protected Label AddAmount(Vector2 position, float width, float textSize) =>

@@ -10,7 +10,6 @@ public sealed partial class ShopDialog
         private const float CardHeight = 228;
 
         [Inject] private readonly IAudioManager _audioManager = null!;
-        [Inject] private readonly IDialogManager _dialogManager = null!;
         [Inject] private readonly IStoreManager _storeManager = null!;
 
         public ShopDialog? ShopDialog { get; set; }
@@ -26,17 +25,8 @@ public sealed partial class ShopDialog
 
         protected override void Awake() => ServiceLocator.Instance.ResolveInjection(this);
 
-        /// <summary>Lays cards of one size out in reading order.</summary>
-        protected void Shelve(IReadOnlyList<ShopCard> cards)
-        {
-            var columns = cards.Count / 2;
-            foreach (var (i, card) in cards.Index())
-            {
-                var cell = new Vector2(i % columns - (columns - 1) / 2f, 0.5f - i / columns);
-                card.Position = cell * (card.Size + new Vector2(Gap, Gap / 2));
-                Children.Add(card);
-            }
-        }
+        protected void Shelve(IReadOnlyList<ShopCard> cards) =>
+            AddChild(new CardGrid(cards, columns: cards.Count / 2, gap: new(Gap, Gap / 2)));
 
         protected void Celebrate(ShopCard card)
         {
@@ -55,9 +45,7 @@ public sealed partial class ShopDialog
                     ShopDialog?.SelectedTab = tab;
                     break;
                 case NotEnoughDialogResult.WatchAds:
-                    var dialog = _dialogManager.CreateDialog<RewardInfoDialog>(canvas);
-                    dialog.Type = reward;
-                    await dialog.Show();
+                    await RewardInfoDialog.Announce(canvas, reward);
                     break;
             }
         }

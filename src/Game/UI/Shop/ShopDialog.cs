@@ -24,6 +24,10 @@ public sealed partial class ShopDialog : Dialog
         }
     }
 
+    /// <summary>Opens the shop on a tab, and waits until it has closed.</summary>
+    public static Task Open(SceneObject parent, TabType tab) =>
+        Steps.RunDialog<ShopDialog>(parent, shop => shop.ShowTab(tab));
+
     /// <summary>Selects a tab and draws it as selected, even if it already was.</summary>
     public void ShowTab(TabType type)
     {

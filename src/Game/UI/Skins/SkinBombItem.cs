@@ -17,6 +17,6 @@ public sealed class SkinBombItem() : SkinItem(new RigView("bomb", "Bomb") { Posi
     protected override void Press(Action? action)
     {
         base.Press(action);
-        ServiceLocator.Instance.Resolve<IAudioManager>().PlaySound(Audio.Click);
+        Steps.PlayClick();
     }
 }

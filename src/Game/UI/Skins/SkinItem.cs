@@ -1,8 +1,6 @@
-using System.Globalization;
-
 namespace App;
 
-/// <summary>One skin's card. It shows one of five faces: coming soon, equipped, owned, free for an ad, or priced.</summary>
+/// <summary>One skin's card, with one of five faces: coming soon, equipped, owned, free for an ad, or priced.</summary>
 public abstract class SkinItem : Plate
 {
     private const float Width = 262;
@@ -19,13 +17,19 @@ public abstract class SkinItem : Plate
     private readonly TextButton _btnFree;
     private readonly TextButton _btnCost;
     private readonly TextButton _layerOwned;
+    private readonly Widget[] _faces;
 
     private readonly Widget _layerEquipped = new()
     {
         Children =
         {
             new Plate(PlateKind.Highlight, Width + 6, Height + 6),
-            new Image("ui/round-green") { Size = new(42), Position = Foot + new Vector2(-74, 2), Children = { new Icon("check", 26) } },
+            new Image("ui/round-green")
+            {
+                Size = new(42),
+                Position = Foot + new Vector2(-74, 2),
+                Children = { new Icon("check", 26) },
+            },
             new Label("EQUIPPED", TextStyles.Heading(24)) { Size = new(150, 36), Position = Foot + new Vector2(24, 2) },
         },
     };
@@ -46,8 +50,9 @@ public abstract class SkinItem : Plate
         _btnCost = new TextButton("buy", OnBtnBuyPressed, "0", Tone.Blue, ButtonWidth, ButtonHeight, "coin");
         _layerOwned = new TextButton("equip", OnBtnEquipCallback, "EQUIP", Tone.Green, ButtonWidth, ButtonHeight);
         _btnFree.Position = _btnCost.Position = _layerOwned.Position = Foot;
+        _faces = [_btnFree, _btnCost, _layerOwned, _layerEquipped, _layerComingSoon];
         var glow = new Image("ui/glow") { Size = new(170), Position = Stage, Alpha = 0.6f };
-        Children.Add([_bgCost, _bgFree, glow, preview, _nameText, _btnFree, _btnCost, _layerOwned, _layerEquipped, _layerComingSoon]);
+        Children.Add([_bgCost, _bgFree, glow, preview, _nameText, .. _faces]);
     }
 
     /// <summary>The skin's place in its service's list.</summary>
@@ -103,9 +108,9 @@ public abstract class SkinItem : Plate
             : IsFree ? _btnFree
             : Cost > 0 ? _btnCost
             : null;
-        foreach (var part in (Widget[])[_layerComingSoon, _layerEquipped, _layerOwned, _btnFree, _btnCost])
+        foreach (var part in _faces)
             part.IsActive = part == face;
-        _btnCost.Label.Text = Cost.ToString(CultureInfo.InvariantCulture);
+        _btnCost.Label.Text = $"{Cost}";
         UpdateBgFreeCost();
     }
 

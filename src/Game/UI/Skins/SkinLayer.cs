@@ -15,12 +15,8 @@ public abstract class SkinLayer<TSkin> : Widget where TSkin : struct, Enum
     protected SkinLayer(Canvas canvas, Func<SkinItem> newItem)
     {
         _canvas = canvas;
-        _items = [.. Enumerable.Range(0, Columns * Rows).Select(_ => AddChild(newItem()))];
-        foreach (var (index, item) in _items.Index())
-        {
-            var cell = new Vector2(index % Columns - (Columns - 1) / 2f, (Rows - 1) / 2f - index / Columns);
-            item.Position = cell * (item.Size + new Vector2(Gap)) + new Vector2(0, 6);
-        }
+        _items = [.. Enumerable.Range(0, Columns * Rows).Select(_ => newItem())];
+        AddChild(new CardGrid(_items, Columns, new(Gap)) { Position = new(0, 6) });
     }
 
     /// <summary>The card that is shown as equipped.</summary>

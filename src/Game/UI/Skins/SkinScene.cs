@@ -7,6 +7,8 @@ public sealed partial class SkinScene : Component
 
     [Inject] private readonly ISceneManager _sceneLoader = null!;
 
+    private TabType _selectedTab;
+
     /// <summary>The two lists of skins.</summary>
     public enum TabType
     {
@@ -14,11 +16,20 @@ public sealed partial class SkinScene : Component
         Bomb,
     }
 
-    public TabType SelectedTab { get; private set; }
+    public TabType SelectedTab
+    {
+        get => _selectedTab;
+        set
+        {
+            if (value != _selectedTab)
+                ShowTab(value);
+        }
+    }
 
+    /// <summary>Selects a tab and draws it as selected, even if it already was.</summary>
     public void ShowTab(TabType type)
     {
-        SelectedTab = type;
+        _selectedTab = type;
         foreach (var (tab, layer) in _tabItems.Zip(_layerShop))
             layer.IsActive = tab.IsSelected = tab.TabType == type;
     }
@@ -34,6 +45,6 @@ public sealed partial class SkinScene : Component
     {
         ServiceLocator.Instance.ResolveInjection(this);
         foreach (var tab in _tabItems)
-            tab.PressedCallback = () => ShowTab(tab.TabType);
+            tab.PressedCallback = () => SelectedTab = tab.TabType;
     }
 }

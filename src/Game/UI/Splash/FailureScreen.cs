@@ -3,14 +3,14 @@ namespace App;
 /// <summary>What the player sees when the game cannot start: the file, and what is wrong with it.</summary>
 public static class FailureScreen
 {
-    public static SceneObject Create(ContentException failure) => new Canvas(order: 400)
+    public static SceneObject Template(ContentException failure) => new Canvas(NoticeLayer.CanvasOrder)
     {
         Children =
         {
-            Image.Solid(Color.Hex(0x2b1b36), blocksPointer: true),
-            new Image("icons/notice") { Size = new(110), Position = new(0, 240) },
+            Image.Solid(Palette.Outline, blocksPointer: true),
+            new Icon("notice", 110) { Position = new(0, 240) },
             new Label("The game cannot start", new TextStyle(48)) { Size = new(1100, 70), Position = new(0, 130) },
-            new Label(failure.File, new TextStyle(28) { Color = Color.Hex(0xffd54a), Wraps = true })
+            new Label(failure.File, new TextStyle(28) { Color = Palette.Gold, Wraps = true })
             {
                 Size = new(1100, 80),
                 Position = new(0, 45),

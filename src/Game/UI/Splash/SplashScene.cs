@@ -1,6 +1,6 @@
 namespace App;
 
-/// <summary>The start-up screen: starts the services, checks the content, then opens the menu or the first level.</summary>
+/// <summary>The start-up screen: starts the services, checks the content, opens the menu or the first level.</summary>
 public sealed partial class SplashScene : Component
 {
     public const string SceneName = "SplashScene";

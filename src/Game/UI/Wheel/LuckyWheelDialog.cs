@@ -134,18 +134,14 @@ public sealed partial class LuckyWheelDialog : Dialog<LuckyWheelDialogResult>
 
     private async Task ClaimDouble()
     {
-        if (!await Steps.WatchRewardedAd(Object))
-            return;
-        _storeManager.Purchase(StoreItemId.AdTicketBonus);
-        ShowResult(multiplier: 2);
+        if (await Steps.EarnByAd(Object, StoreItemId.AdTicketBonus))
+            ShowResult(multiplier: 2);
     }
 
     private async Task EarnTicket()
     {
-        if (!await Steps.WatchRewardedAd(Object))
-            return;
-        _storeManager.Purchase(StoreItemId.AdTicketFree);
-        OfferSpin();
+        if (await Steps.EarnByAd(Object, StoreItemId.AdTicketFree))
+            OfferSpin();
     }
 
     private void ShowResult(int multiplier)

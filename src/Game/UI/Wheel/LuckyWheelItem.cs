@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace App;
 
 /// <summary>A prize's picture with its amount below: on a segment of the wheel, or as the win.</summary>
@@ -28,7 +26,7 @@ public sealed class LuckyWheelItem : Widget
     public int Amount
     {
         get;
-        set => _amountText.Text = (field = value).ToString(CultureInfo.InvariantCulture);
+        set => _amountText.Text = $"{field = value}";
     }
 
     public void Show(LuckyWheelDialog.Config prize, int multiplier = 1) =>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace App;
 
 /// <summary>The card of a pack of lucky-wheel tickets, with its price in gems.</summary>
@@ -19,7 +17,7 @@ public sealed class ShopLuckyWheelItem : ShopCard
     public int Amount
     {
         get;
-        set => _amountText.Text = (field = value).ToString(CultureInfo.InvariantCulture);
+        set => _amountText.Text = $"{field = value}";
     }
 
     public string Price
@@ -32,7 +30,7 @@ public sealed class ShopLuckyWheelItem : ShopCard
 
     public void OnButtonBuyPressed()
     {
-        PlayClick();
+        Steps.PlayClick();
         PressedCallback?.Invoke();
     }
 }

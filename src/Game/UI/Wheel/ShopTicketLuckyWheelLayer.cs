@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace App;
 
 /// <summary>The panel that takes the lucky wheel's place to sell its tickets for gems.</summary>
@@ -13,7 +11,6 @@ public sealed class ShopTicketLuckyWheelLayer : Widget
     ];
 
     [Inject] private readonly IAudioManager _audioManager = null!;
-    [Inject] private readonly IDialogManager _dialogManager = null!;
     [Inject] private readonly IStoreManager _storeManager = null!;
     private readonly Panel _panel;
 
@@ -31,7 +28,7 @@ public sealed class ShopTicketLuckyWheelLayer : Widget
 
     public void OnClosePressed()
     {
-        _audioManager.PlaySound(Audio.Click);
+        Steps.PlayClick();
         CloseCallback?.Invoke();
     }
 
@@ -44,7 +41,7 @@ public sealed class ShopTicketLuckyWheelLayer : Widget
             {
                 Position = new Vector2((i - 1) * 276, -50),
                 Amount = _storeManager.GetGains(id)[0].Amount,
-                Price = _storeManager.GetCosts(id)[0].Amount.ToString(CultureInfo.InvariantCulture),
+                Price = $"{_storeManager.GetCosts(id)[0].Amount}",
             });
             item.PressedCallback = () => Buy(id, item).Forget();
         }
@@ -62,6 +59,6 @@ public sealed class ShopTicketLuckyWheelLayer : Widget
         var canvas = FindInParents<Canvas>()!;
         var answer = await NotEnoughDialog.Ask(canvas, NotEnoughDialog.DialogType.NotEnoughGem);
         if (answer == NotEnoughDialogResult.GoToShop)
-            await _dialogManager.CreateDialog<ShopDialog>(canvas).Show();
+            await Steps.RunDialog<ShopDialog>(canvas);
     }
 }

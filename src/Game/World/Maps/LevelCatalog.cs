@@ -24,8 +24,15 @@ public sealed class LevelCatalog : IReadOnlyList<ILevelConfig>
     }
 
     /// <summary>The content path of a level's map, such as <c>levels/1-01.tmx</c> for index 0.</summary>
-    public static string PathOf(int index) =>
-        FormattableString.Invariant($"levels/{index / LevelsPerStage + 1}-{index % LevelsPerStage + 1:00}.tmx");
+    public static string PathOf(int index)
+    {
+        var (stage, level) = NumbersOf(index);
+        return FormattableString.Invariant($"levels/{stage}-{level:00}.tmx");
+    }
+
+    /// <summary>A level's stage and its place within it, both counted from 1 as the player does.</summary>
+    public static (int Stage, int Level) NumbersOf(int index) =>
+        (index / LevelsPerStage + 1, index % LevelsPerStage + 1);
 
     public IEnumerator<ILevelConfig> GetEnumerator() => Enumerable.Range(0, Count).Select(i => this[i]).GetEnumerator();
 

@@ -47,9 +47,11 @@ public class OptionDialogTests
     [Theory]
     [InlineData("https://h.test", "file:///etc/passwd")]
     [InlineData("us@m.test", "nobody")]
-    public void ABadLinkStopsTheStartAndIsNamed(string good, string bad)
+    public void ABadLinkIsRefusedByName(string good, string bad)
     {
-        var failure = Assert.Throws<ContentException>(() => StartWithLinks(Links.Replace(good, bad)));
+        StartWithLinks(Links.Replace(good, bad));
+
+        var failure = Assert.Throws<ContentException>(() => LinkSettings.Current);
         Assert.Contains("links.json", failure.Message);
         Assert.Contains(bad, failure.Message);
     }

@@ -99,9 +99,15 @@ public sealed class CompletionTests
         Assert.False(banner.IsDestroyed);
 
         if (level == LevelCatalog.LevelCount - 1)
+        {
             game.ExpectScene("MapScene");
+            game.Wait(1);
+            Assert.Equal("menu", game.Sound.Music?.Clip);
+        }
         else
+        {
             Assert.Equal(level + 1, game.NextLevel());
+        }
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class FailureTests
         game.WatchAd();
         Assert.Equal(RewardInfoDialog.DialogType.RewardReviveByWatchAds, game.Expect<RewardInfoDialog>().Type);
         game.StartPlaying();
-        Assert.Equal((2, 2), (game.Stack(BoosterType.Heart), game.Level.Layout.StatsLayer.Health));
+        Assert.Equal((2, 2), (game.Stack(BoosterType.Heart), game.Level.StatsLayer.Health));
 
         game.Lose().Expect<GameOverDialog>();
         Assert.Equal("start die revive die fail", game.Story);
@@ -37,7 +37,7 @@ public sealed class FailureTests
         game.WatchAd();
         game.StartPlaying().Wait(0.5f);
 
-        Assert.Equal(("0:11", Color.White), (game.Timer, game.Level.Layout.Timer.TimeText.Color));
+        Assert.Equal(("0:11", Color.White), (game.Timer, game.Level.TimeText.Color));
         Assert.Equal(hearts + 2, game.Stack(BoosterType.Heart));
         Assert.True(game.CanClick("clock"));
     }
@@ -68,6 +68,34 @@ public sealed class FailureTests
         Assert.Equal(1, game.NextLevel());
         game.StartPlaying().Lose().Expect<LevelFailedDialog>();
         Assert.Equal("start die fail start die", game.Story);
+    }
+
+    [Theory]
+    [InlineData(0, MenuScene.SceneName)]
+    [InlineData(1, MapScene.SceneName)]
+    public void APlayerWhoCannotPayForARestartAndWantsNoGoldGoesBack(int maxLevel, string scene)
+    {
+        var game = LevelScreen.Start(save => (save.MaxLevel, save.Gold) = (maxLevel, Constant.PLAY_COST - 1));
+        game.PlayLevel(0).Lose().ClickWhenReady("restart");
+
+        game.Expect<NotEnoughDialog>();
+        game.Click("close");
+
+        game.ExpectScene(scene);
+    }
+
+    [Fact]
+    public void GoldFromAnAdPaysForTheRestart()
+    {
+        var game = LevelScreen.Start(save => save.Gold = Constant.PLAY_COST - 1);
+        game.PlayLevel(0).Lose().ClickWhenReady("restart");
+
+        game.Expect<NotEnoughDialog>();
+        game.Click("ads");
+        game.WatchAd();
+
+        Assert.Equal(RewardInfoDialog.DialogType.RewardCoin, game.Expect<RewardInfoDialog>().Type);
+        Assert.Equal(0, game.NextLevel());
     }
 
     [Theory]

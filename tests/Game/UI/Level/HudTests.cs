@@ -26,7 +26,7 @@ public sealed class HudTests
     public void TheClockOfferAddsFortySecondsOnceAndTakesTheRedOffTheTimer()
     {
         var game = LevelScreen.Start(setup: LevelScreen.Room(0, duration: 76)).PlayLevel(0);
-        var text = game.Level.Layout.Timer.TimeText;
+        var text = game.Level.TimeText;
         game.Frame();
         Assert.Equal("1:15", game.Timer);
 
@@ -76,7 +76,7 @@ public sealed class HudTests
         Assert.Equal(1, ((ButtonControllerView)game.FindWidget("through-bomb")!).Count);
 
         hero.BoosterManager.ApplyBooster(BoosterType.Shield);
-        Assert.Equal(1, game.Level.Layout.StatsLayer.Shield);
+        Assert.Equal(1, game.Level.StatsLayer.Shield);
         game.Click("shield");
         Assert.True(hero.IsShieldActive);
         Assert.False(game.IsShown("shield"));
@@ -86,7 +86,7 @@ public sealed class HudTests
     public void TheBossBarIsFullAtTheFirstHealthItHears()
     {
         var game = LevelScreen.Start().PlayLevel(9);
-        Assert.Equal(("Old Gnarl", 1f), (game.Level.Layout.BossStats.BossName, game.Level.Layout.BossStats.Fill));
+        Assert.Equal(("Old Gnarl", 1f), (game.Level.BossStats.Name, game.Level.BossStats.Fill));
 
         var bar = game.Show(new BossStats { Health = 0 });
         bar.Health = 10;

@@ -33,7 +33,7 @@ internal static class LevelScreen
         /// <summary>The results of the play events so far, with a space between them.</summary>
         public string Story => string.Join(' ', game.Plays.Select(e => e["result"]));
 
-        public string Timer => game.Level.Layout.Timer.TimeText.Text;
+        public string Timer => game.Level.TimeText.Text;
 
         /// <summary>What the hero holds in the level, whatever the HUD says.</summary>
         public int Stack(BoosterType type) => game.Level.View.CharacterManager.BoosterManager.GetStackableBooster(type);

@@ -14,7 +14,7 @@ public sealed class OpeningTests
         var opening = game.Service<ISceneManager>().OpenLevel(level);
         game.Expect<IntroBanner>();
         Assert.Contains(banner, game.Texts);
-        Assert.Equal(banner.StartsWith("BOSS"), game.Level.Layout.BossStats.IsActive);
+        Assert.Equal(banner.StartsWith("BOSS"), game.Level.BossStats.IsActive);
 
         game.Wait(10);
         game.Press(Key.Escape);
@@ -106,6 +106,6 @@ public sealed class OpeningTests
         game.StartPlaying();
 
         Assert.Equal(hearts + 5, game.Stack(BoosterType.Heart));
-        Assert.Equal(hearts + 5, game.Level.Layout.StatsLayer.Health);
+        Assert.Equal(hearts + 5, game.Level.StatsLayer.Health);
     }
 }

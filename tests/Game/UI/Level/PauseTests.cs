@@ -25,7 +25,7 @@ public sealed class PauseTests
         game.WaitUntil(() => !game.Level.IsPaused);
 
         Assert.Equal(remaining, game.Level.View.RemainingTime, 0.05f);
-        Assert.Equal((hearts + 5, hearts + 5), (game.Stack(BoosterType.Heart), game.Level.Layout.StatsLayer.Health));
+        Assert.Equal((hearts + 5, hearts + 5), (game.Stack(BoosterType.Heart), game.Level.StatsLayer.Health));
         Assert.InRange(float.Parse(game.Win().Plays[^1]["duration"]!, CultureInfo.InvariantCulture), 3, 3.2f);
     }
 

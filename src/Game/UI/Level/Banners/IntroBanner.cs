@@ -12,8 +12,11 @@ public sealed class IntroBanner : Widget
     public IntroBanner() => Children.Add([_band, _introText]);
 
     /// <param name="level">The level's index.</param>
-    public Task AnnounceStage(int level) => Announce(
-        $"STAGE {level / LevelCatalog.LevelsPerStage + 1}-{level % LevelCatalog.LevelsPerStage + 1}", Palette.Gold);
+    public Task AnnounceStage(int level)
+    {
+        var (stage, number) = LevelCatalog.NumbersOf(level);
+        return Announce($"STAGE {stage}-{number}", Palette.Gold);
+    }
 
     public Task AnnounceBoss(string name) => Announce($"BOSS {name.ToUpperInvariant()}", Palette.Red);
 

@@ -9,16 +9,13 @@ internal sealed class CompletionFlow(LevelPlay play, BossThemeTransition themeTr
     private readonly IAudioManager _audioManager = Service<IAudioManager>();
     private readonly IHeroSkinManager _heroSkinManager = Service<IHeroSkinManager>();
     private readonly ILevelService _levelService = Service<ILevelService>();
-    private readonly ILogManager _logManager = Service<ILogManager>();
     private readonly IRateManager _rateManager = Service<IRateManager>();
 
-    public async Task CompleteLevel()
+    public async Task Run()
     {
-        var next = Play.Level + 1;
-        _logManager.Log($"level = {Play.Level}");
         Play.Report.Complete();
         _audioManager.PlaySound(Audio.LevelCompleted);
-        _levelService.MaxLevel = Math.Max(_levelService.MaxLevel, next);
+        _levelService.MaxLevel = Math.Max(_levelService.MaxLevel, Play.Level + 1);
         View.IsPaused = true;
 
         if (Play.Level > 0 && !_rateManager.IsComplete)
@@ -29,16 +26,12 @@ internal sealed class CompletionFlow(LevelPlay play, BossThemeTransition themeTr
 
         await ShowLevelCompleteDialog();
         await ShowFreeSkinDialog();
-        if (View.HasBosses)
-            await TransitionTheme(View.BossSkin);
-
-        var leave = new LeaveFlow(Play);
-        await (next < LevelCatalog.LevelCount ? leave.TryPlayLevel(next) : leave.GoBack());
+        await CheckThemeTransition();
     }
 
     private async Task ShowRateDialog()
     {
-        var rating = await RunDialog<RateDialog>(dialog => dialog.Stars = 0);
+        var rating = await Steps.RunDialog<RateDialog>(Canvas, dialog => dialog.Stars = 0);
         if (rating.Result == RateDialogResult.Close)
             return;
 
@@ -48,30 +41,48 @@ internal sealed class CompletionFlow(LevelPlay play, BossThemeTransition themeTr
             return;
         }
 
-        var feedback = await RunDialog<FeedbackDialog>();
+        var feedback = await Steps.RunDialog<FeedbackDialog>(Canvas);
         Platform.SendMail(LinkSettings.Current.FeedbackMail, FeedbackSubject, feedback.Text);
     }
 
     private async Task ShowLevelCompleteDialog()
     {
-        var reward = await RunDialog<LevelCompletedDialog>(dialog =>
+        var reward = await Steps.RunDialog<LevelCompletedDialog>(Canvas, dialog =>
         {
             dialog.Level = Play.Level;
             dialog.IsMapBoss = View.HasBosses;
         });
         if (reward.Result == LevelCompletedDialogResult.DoubleReward)
-            await ShowReward(RewardInfoDialog.DialogType.RewardLevelCompleteX2Reward);
+            await RewardInfoDialog.Announce(Canvas, RewardInfoDialog.DialogType.RewardLevelCompleteX2Reward);
         else if (reward.Result == LevelCompletedDialogResult.NormalReward)
-            await ShowReward(RewardInfoDialog.DialogType.RewardLevelCompleteNormal);
+            await RewardInfoDialog.Announce(Canvas, RewardInfoDialog.DialogType.RewardLevelCompleteNormal);
     }
 
     private async Task ShowFreeSkinDialog()
     {
-        if (Constant.FREE_CHARACTER_SKIN_AND_LEVEL.TryGetValue(Play.Level, out var skin)
-            && !_heroSkinManager.GetInfo(skin).IsOwned)
+        if (GetFreeSkinAtLevel(Play.Level) is ({ } skin, IsOwned: false))
+            await Steps.RunDialog<FreeSkinDialog>(Canvas, dialog => dialog.Skin = skin);
+    }
+
+    private (CharacterSkin? Skin, bool IsOwned) GetFreeSkinAtLevel(int level) =>
+        Constant.FREE_CHARACTER_SKIN_AND_LEVEL.TryGetValue(level, out var skin)
+            ? (skin, _heroSkinManager.GetInfo(skin).IsOwned)
+            : (null, false);
+
+    private async Task CheckThemeTransition()
+    {
+        if (View.HasBosses)
+            await TransitionTheme(View.BossSkin);
+
+        if (Play.Level + 1 < LevelCatalog.LevelCount)
         {
-            await RunDialog<FreeSkinDialog>(dialog => dialog.Skin = skin);
+            await Screen.TryPlayLevel(Play.Level + 1);
+            return;
         }
+
+        // The map has no music of its own, and the banner's fanfare would go round for good.
+        await Screen.GoBack();
+        _audioManager.PlayMusic(Audio.Menu);
     }
 
     /// <summary>The banner ends on a picture of the next world, which stays until the fade has covered it.</summary>

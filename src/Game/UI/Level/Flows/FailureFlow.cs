@@ -1,12 +1,9 @@
 namespace App;
 
 /// <summary>Leads from a lost level to a revive, a restart or the game-over dialog.</summary>
-internal sealed class FailureFlow(LevelPlay play, SceneObject controllerLayer) : LevelFlow(play)
+internal sealed class FailureFlow(LevelPlay play) : LevelFlow(play)
 {
-    private const int HeartsForAd = 2;
-
     private readonly IAudioManager _audioManager = Service<IAudioManager>();
-    private readonly ILogManager _logManager = Service<ILogManager>();
 
     private enum FailResult
     {
@@ -15,9 +12,8 @@ internal sealed class FailureFlow(LevelPlay play, SceneObject controllerLayer) :
         Revive,
     }
 
-    public async Task TryToReviveLevel(FailureReason reason)
+    public async Task Run(FailureReason reason)
     {
-        _logManager.Log();
         Play.Report.Die(reason);
         _audioManager.PlaySound(Audio.LevelFailed);
         View.IsPaused = true;
@@ -31,54 +27,47 @@ internal sealed class FailureFlow(LevelPlay play, SceneObject controllerLayer) :
 
         if (outcome == FailResult.Revive)
         {
-            ReviveLevel();
+            View.IsPaused = false;
+            Screen.ReviveLevel();
             return;
         }
 
         Play.Report.Fail();
-        var leave = new LeaveFlow(Play);
-        await (outcome == FailResult.Restart ? leave.TryPlayLevel(Play.Level) : ShowGameOverDialog(leave));
+        await (outcome == FailResult.Restart ? Screen.TryPlayLevel(Play.Level) : ShowGameOverDialog());
     }
 
-    private async Task<FailResult> ShowLevelFailedDialog() => (await RunDialog<LevelFailedDialog>()).Result switch
-    {
-        LevelFailedDialogResult.Revive => await GrantHeartsForAd(),
-        LevelFailedDialogResult.Buy => await SellHearts(),
-        LevelFailedDialogResult.Restart => FailResult.Restart,
-        _ => FailResult.Fail,
-    };
+    private async Task<FailResult> ShowLevelFailedDialog() =>
+        (await Steps.RunDialog<LevelFailedDialog>(Canvas)).Result switch
+        {
+            LevelFailedDialogResult.Revive => await GrantHeartsForAd(),
+            LevelFailedDialogResult.Buy => await SellHearts(),
+            LevelFailedDialogResult.Restart => FailResult.Restart,
+            _ => FailResult.Fail,
+        };
 
     private async Task<FailResult> GrantHeartsForAd()
     {
         var boosters = View.CharacterManager.BoosterManager;
-        boosters.SetStackableBooster(BoosterType.Heart, boosters.GetStackableBooster(BoosterType.Heart) + HeartsForAd);
-        await ShowReward(RewardInfoDialog.DialogType.RewardReviveByWatchAds);
+        var hearts = boosters.GetStackableBooster(BoosterType.Heart);
+        boosters.SetStackableBooster(BoosterType.Heart, hearts + LevelFailedDialog.HeartsForAd);
+        await RewardInfoDialog.Announce(Canvas, RewardInfoDialog.DialogType.RewardReviveByWatchAds);
         return FailResult.Revive;
     }
 
     private async Task<FailResult> SellHearts()
     {
-        await ShowShop(ShopDialog.TabType.Booster);
-        if (View.ShopBoosterManager.CountBooster(BoosterType.Heart) == 0)
+        await ShopDialog.Open(Canvas, ShopDialog.TabType.Booster);
+        if (View.ShopBoosterManager.CountBooster(BoosterType.Heart) < 1)
             return await ShowLevelFailedDialog();
 
         View.ApplyShopBooster();
         return FailResult.Revive;
     }
 
-    private void ReviveLevel()
+    private async Task ShowGameOverDialog()
     {
-        _logManager.Log($"level = {Play.Level}");
-        Play.Report.Revive();
-        View.IsPaused = false;
-        controllerLayer.IsActive = true;
-        View.Revive();
-    }
-
-    private async Task ShowGameOverDialog(LeaveFlow leave)
-    {
-        await leave.ShowInterstitial();
-        var choice = (await RunDialog<GameOverDialog>()).Result;
-        await (choice == GameOverDialogResult.Restart ? leave.TryPlayLevel(Play.Level) : leave.GoToMenuScene());
+        await Screen.ShowInterstitial();
+        var choice = (await Steps.RunDialog<GameOverDialog>(Canvas)).Result;
+        await (choice == GameOverDialogResult.Restart ? Screen.TryPlayLevel(Play.Level) : Screen.GoToMenuScene());
     }
 }

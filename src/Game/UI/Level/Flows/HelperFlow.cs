@@ -16,7 +16,8 @@ internal sealed class HelperFlow(LevelPlay play, HelperScreen screen) : LevelFlo
         (IntroHelperType.HeartX3, 0),
     ];
 
-    public async Task Run()
+    /// <param name="go">Completes when the player starts the level.</param>
+    public async Task Run(Task go)
     {
         foreach (var (button, offer) in screen.Buttons.Zip(Offers))
         {
@@ -24,12 +25,10 @@ internal sealed class HelperFlow(LevelPlay play, HelperScreen screen) : LevelFlo
             button.Pressed = () => Buy(button).Forget();
         }
 
-        var go = new TaskCompletionSource();
-        screen.GoPressed = () => go.TrySetResult();
         screen.IsActive = true;
         _analyticsManager.PushScreen("intro_helper");
 
-        await go.Task;
+        await go;
 
         _analyticsManager.PopScreen();
         screen.IsActive = false;
@@ -50,7 +49,7 @@ internal sealed class HelperFlow(LevelPlay play, HelperScreen screen) : LevelFlo
     private async Task Buy(IntroHelperButton button)
     {
         var item = ItemOf(button.Type);
-        if (await (button.Cost == 0 ? PayWithAd(item) : PayWithGold(item)))
+        if (await (button.Cost == 0 ? Steps.EarnByAd(Canvas, item) : PayWithGold(item)))
         {
             button.IsPurchasable = false;
             View.ApplyIntroHelper(button.Type);
@@ -63,16 +62,7 @@ internal sealed class HelperFlow(LevelPlay play, HelperScreen screen) : LevelFlo
         if (_storeManager.Purchase(item).Success)
             return true;
 
-        await OfferGold();
+        await Screen.OfferGold();
         return false;
-    }
-
-    private async Task<bool> PayWithAd(string item)
-    {
-        if (!await Steps.WatchRewardedAd(Play.Canvas))
-            return false;
-
-        _storeManager.Purchase(item);
-        return true;
     }
 }

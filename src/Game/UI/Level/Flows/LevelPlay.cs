@@ -1,16 +1,12 @@
 namespace App;
 
 /// <summary>What the flows of one play of a level share.</summary>
-/// <param name="level">The level's index.</param>
-/// <param name="view">The level host.</param>
-/// <param name="canvas">The parent of the play's dialogs.</param>
-internal sealed class LevelPlay(int level, LevelView view, SceneObject canvas)
+internal sealed class LevelPlay(LevelScene screen, int level)
 {
+    public LevelScene Screen => screen;
+
+    /// <summary>The level's index.</summary>
     public int Level => level;
-
-    public LevelView View => view;
-
-    public SceneObject Canvas => canvas;
 
     public PlayReport Report { get; } = new(level);
 

@@ -6,7 +6,7 @@ internal sealed class PauseFlow(LevelPlay play) : LevelFlow(play)
     public async Task ShowPauseDialog()
     {
         View.IsPaused = true;
-        var choice = (await RunDialog<PauseDialog>()).Result;
+        var choice = (await Steps.RunDialog<PauseDialog>(Canvas)).Result;
         if (choice == PauseDialogResult.Continue)
         {
             Resume();
@@ -16,14 +16,13 @@ internal sealed class PauseFlow(LevelPlay play) : LevelFlow(play)
         // What was bought in the dialog's shop is not applied here: it waits for the next play.
         View.IsPaused = false;
         Play.Report.Quit();
-        var leave = new LeaveFlow(Play);
-        await (choice == PauseDialogResult.Restart ? leave.TryPlayLevel(Play.Level) : leave.GoToMenuScene());
+        await (choice == PauseDialogResult.Restart ? Screen.TryPlayLevel(Play.Level) : Screen.GoToMenuScene());
     }
 
     public async Task ShowBoosterShop()
     {
         View.IsPaused = true;
-        await ShowShop(ShopDialog.TabType.Booster);
+        await ShopDialog.Open(Canvas, ShopDialog.TabType.Booster);
         Resume();
     }
 

@@ -3,7 +3,7 @@ namespace App;
 /// <summary>The board with three helpers on offer that comes before a level.</summary>
 public sealed class HelperScreen : Widget
 {
-    public HelperScreen()
+    public HelperScreen(Action onGo)
     {
         Anchor = Anchor.Fill;
         Buttons = [Card("helper-hearts", -1), Card("helper-kit", 0), Card("helper-free", 1)];
@@ -16,7 +16,7 @@ public sealed class HelperScreen : Widget
             {
                 Buttons,
                 new BalanceCounter(StoreItemId.Gold, 190, countSeconds: 0.4f) { Position = new(-276, -190) },
-                new TextButton("go", OnGoButtonPressed, "GO!", Tone.Green, 270, 88, "play")
+                new TextButton("go", onGo, "GO!", Tone.Green, 270, 88, "play")
                 {
                     Position = new(0, -190),
                     Shortcut = Key.Enter,
@@ -32,14 +32,6 @@ public sealed class HelperScreen : Widget
     }
 
     public IReadOnlyList<IntroHelperButton> Buttons { get; }
-
-    public Action? GoPressed { get; set; }
-
-    public void OnGoButtonPressed()
-    {
-        Steps.Press("go");
-        GoPressed?.Invoke();
-    }
 
     private static IntroHelperButton Card(string name, int column) => new(name) { Position = new(column * 270, 44) };
 }

@@ -19,8 +19,8 @@ public sealed class BossStats : Widget
     public BossStats() => Children.Add([
         new Plate(PlateKind.Pill, BarWidth + 36, 40) { Position = new(4, 0) }, _healthBar, _avatar, _txtName]);
 
-    /// <summary>The boss's name.</summary>
-    public string BossName => _txtName.Text;
+    /// <summary>The boss's name, not the widget's.</summary>
+    public new string Name => _txtName.Text;
 
     /// <summary>The share of the bar that is filled.</summary>
     public float Fill => _healthBar.Scale.X;

@@ -26,6 +26,8 @@ public sealed class LevelSceneLayout : Widget
 
     public LevelTimer Timer { get; }
 
+    public Label TimeText => Timer.TimeText;
+
     public BossStats BossStats { get; }
 
     /// <summary>Everything in a strip along the top, with the map below it.</summary>

@@ -1,9 +1,9 @@
 namespace App;
 
 /// <summary>The game's look for the framework's <see cref="InfoDialog"/>.</summary>
-public static class InfoDialogTemplate
+public static class InfoDialogLook
 {
-    public static SceneObject Create()
+    public static SceneObject Template()
     {
         var content = new Label("", TextStyles.Body(30)) { Size = new(310, 124), Position = new(62, 0) };
         var ok = new TextButton("ok", null, "OK", Tone.Green) { Position = new(0, -98), Shortcut = Key.Escape };
