@@ -48,9 +48,9 @@ internal sealed class ArtSheet
     }
 
     /// <summary>Adds evenly spaced frames of an animation.</summary>
-    public List<Rig> AddStrip(string rig, string animation, int frames) =>
-    [
-        .. Enumerable.Range(0, frames)
-            .Select(frame => Add(frame == 0 ? animation : "", rig, animation, (frame + 0.5f) / frames)),
-    ];
+    public void AddStrip(string rig, string animation, int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+            Add(frame == 0 ? animation : "", rig, animation, (frame + 0.5f) / frames);
+    }
 }

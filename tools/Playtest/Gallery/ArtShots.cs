@@ -110,9 +110,12 @@ internal static class ArtShots
 
     private static void Attacks(string rig)
     {
-        var sheet = new ArtSheet(7, 4, 7);
-        foreach (var attack in new[] { "Attack1", "Attack2" })
-            sheet.AddStrip(rig, attack, 14).ForEach(HitboxOutline.AddTo);
+        var sheet = new ArtSheet(4, 2, 7);
+        foreach (var attack in BossRendererSkin.AttackAnimations)
+        {
+            foreach (var at in new[] { 0.25f, 0.52f, 0.62f, 0.74f })
+                HitboxOutline.AddTo(sheet.Add(attack, rig, attack, at));
+        }
     }
 
     private static void Strips(string rig, float span, params string[] animations)

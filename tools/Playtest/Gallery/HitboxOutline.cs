@@ -1,15 +1,15 @@
 namespace Playtest;
 
-/// <summary>Rings a rig's hit area while it is live: red for a weapon, blue for a body.</summary>
+/// <summary>Rings a rig's hit area while it is live: green for a weapon, white for a body.</summary>
 internal sealed class HitboxOutline(RigHitArea area) : Renderer
 {
     private const int Segments = 64;
-    private const float Thickness = 0.06f;
+    private const float Thickness = 0.1f;
 
     public static void AddTo(Rig rig)
     {
         foreach (var area in rig.AttachHitAreas())
-            area.Children.Add(new HitboxOutline(area) { Color = Color.Hex(area.IsWeapon ? 0xff0000u : 0x0060ffu) });
+            area.Children.Add(new HitboxOutline(area) { Color = Color.Hex(area.IsWeapon ? 0x00ff20u : 0xffffffu) });
     }
 
     protected override void Draw(in DrawContext context)

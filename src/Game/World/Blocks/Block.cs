@@ -17,7 +17,7 @@ public sealed class Block(
     /// <summary>On the floor, under the bridges and stairs of every row.</summary>
     private const float ShadowDepth = 50;
 
-    /// <summary>Behind whoever passes through the block, but still in front of whoever stands in the next row.</summary>
+    /// <summary>Behind whoever passes through the block, but still in front of the row above.</summary>
     private const float PictureDepth = 0.7f * Grid.RowDepth;
 
     private static readonly (float Scale, float Shade)[] PulseBeats = [(0.8f, 0.5f), (1, 1), (1.2f, 0.5f), (1, 1)];
