@@ -50,15 +50,17 @@ public class SplashSceneTests
         Assert.Contains(path, FailedStart(new HostSetup { Assets = assets }));
     }
 
-    [Fact]
-    public void A_tile_without_its_picture_is_named_on_screen()
+    [Theory]
+    [InlineData(TileSprites.Path, "crate.svg")]
+    [InlineData("levels/2-01.tmx", "tiles.tsx")]
+    public void A_file_that_points_to_nothing_is_named_on_screen(string path, string target)
     {
-        var tileset = Assets.Bundled.ReadText(TileSprites.Path).Replace("forest/crate.svg", "forest/gone.svg");
+        var text = Assets.Bundled.ReadText(path).Replace(target, "gone" + target);
 
-        var shown = FailedStart(new HostSetup { Assets = Assets.Bundled.With(TileSprites.Path, tileset) });
+        var shown = FailedStart(new HostSetup { Assets = Assets.Bundled.With(path, text) });
 
-        Assert.Contains(TileSprites.Path, shown);
-        Assert.Contains("forest/gone", shown);
+        Assert.Contains(path, shown);
+        Assert.Contains("gone", shown);
     }
 
     private static string FailedStart(HostSetup setup)

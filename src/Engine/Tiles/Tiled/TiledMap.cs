@@ -21,8 +21,13 @@ public sealed class TiledMap : Tilemap
     public IReadOnlyDictionary<string, string> Properties { get; }
 
     /// <exception cref="ContentException">The map or its tileset is missing or malformed.</exception>
-    public static TiledMap Load(string path) =>
-        TiledReader.ReadMap(path, Host.Current.Assets.ReadText(path), LoadTileset);
+    public static TiledMap Load(string path)
+    {
+        var assets = Host.Current.Assets;
+        return TiledReader.ReadMap(path, assets.ReadText(path), tileset => assets.Exists(tileset)
+            ? LoadTileset(tileset)
+            : throw new ContentException(path, $"its tileset {tileset} is missing"));
+    }
 
     /// <summary>A tileset of the content, which is parsed once however many maps use it.</summary>
     public static Tileset LoadTileset(string path) =>
