@@ -39,26 +39,13 @@ internal sealed class SoundOutput(IConsole console) : ISoundOutput
         }
     }
 
-    private static SoundEffectInstance? Start(SoundEffect? sound, float volume, bool loop)
-    {
-        var instance = sound?.CreateInstance();
-        instance?.IsLooped = loop;
-        instance?.Volume = volume;
-        try
-        {
-            instance?.Play();
-        }
-        catch (InstancePlayLimitException)
-        {
-            // With every voice of the device sounding, one more would not be missed.
-        }
-
-        return instance;
-    }
-
+    /// <summary>A short clip. It plays again on the voices that have ended, so that it leaves no garbage.</summary>
     private sealed record Effect(string Name, SoundEffect? Sound) : ISoundClip
     {
-        public IVoice Play(float volume, bool loop) => new Voice(Start(Sound, volume, loop));
+        private readonly Stack<Voice> _idle = new();
+
+        public IVoice Play(float volume, bool loop) =>
+            (_idle.TryPop(out var voice) ? voice : new Voice(Sound?.CreateInstance(), _idle.Push)).Start(volume, loop);
     }
 
     /// <summary>A clip so large that it is in memory only while it plays.</summary>
@@ -67,11 +54,18 @@ internal sealed class SoundOutput(IConsole console) : ISoundOutput
         public IVoice Play(float volume, bool loop)
         {
             var sound = Read();
-            return new Voice(Start(sound, volume, loop), ownedSound: sound);
+            var instance = sound?.CreateInstance();
+            return new Voice(instance, Free).Start(volume, loop);
+
+            void Free(Voice _)
+            {
+                instance?.Dispose();
+                sound?.Dispose();
+            }
         }
     }
 
-    private sealed class Voice(SoundEffectInstance? instance, SoundEffect? ownedSound = null) : IVoice
+    private sealed class Voice(SoundEffectInstance? instance, Action<Voice> free) : IVoice
     {
         public bool IsPlaying => instance is { IsDisposed: false, State: SoundState.Playing };
 
@@ -80,11 +74,26 @@ internal sealed class SoundOutput(IConsole console) : ISoundOutput
             set => instance?.Volume = value;
         }
 
+        public Voice Start(float volume, bool loop)
+        {
+            instance?.IsLooped = loop;
+            Volume = volume;
+            try
+            {
+                instance?.Play();
+            }
+            catch (InstancePlayLimitException)
+            {
+                // With every voice of the device sounding, one more would not be missed.
+            }
+
+            return this;
+        }
+
         public void Stop()
         {
             instance?.Stop();
-            instance?.Dispose();
-            ownedSound?.Dispose();
+            free(this);
         }
     }
 }

@@ -66,9 +66,13 @@ internal sealed class Typesetter(GraphicsDevice device) : IFontStashRenderer, ID
     {
         _font = _typeface.At(style.Weight, size);
         _lines.Clear();
-        foreach (var paragraph in text.Split('\n'))
-            Break(paragraph, style.Wraps ? room.X : float.MaxValue);
-        return (_lines.Count - 1) * LinePitch * size + size <= room.Y && _lines.TrueForAll(line => _font.Width(line) <= room.X);
+        foreach (var paragraph in text.AsSpan().Split('\n'))
+            Break(text[paragraph], style.Wraps ? room.X : float.MaxValue);
+
+        var widest = 0f;
+        foreach (var line in _lines)
+            widest = Math.Max(widest, _font.Width(line));
+        return (_lines.Count - 1) * LinePitch * size + size <= room.Y && widest <= room.X;
     }
 
     // A word wider than the box, such as a file's path, is cut wherever the line is full.

@@ -22,6 +22,6 @@ public interface IVoice
 
     float Volume { set; }
 
-    /// <summary>Ends the voice, if it still plays, and frees it.</summary>
+    /// <summary>Ends the voice, if it still plays, and frees it. It must not be used again.</summary>
     void Stop();
 }
