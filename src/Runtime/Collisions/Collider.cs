@@ -46,7 +46,7 @@ public abstract class Collider : Component
     /// <summary>Counts activations, so that a report about an earlier life can be told from a current one.</summary>
     internal int Life { get; private set; }
 
-    internal List<Collider> Overlaps => field ??= new List<Collider>(8);
+    internal List<Collider> Overlaps { get; } = new(8);
 
     internal CellRange? Cells { get; set; }
 
