@@ -7,7 +7,7 @@ internal sealed class PageLoader(Assets assets)
         .Where(page => page.IsShared)
         .ToDictionary(page => page, page => InBackground(() => new PagePixels(assets, page))));
 
-    public int PageCount => assets.Atlas.Pages.Count;
+    public IReadOnlyList<AtlasPage> Pages => assets.Atlas.Pages;
 
     public PagePixels Load(AtlasPage page) => _early.GetAwaiter().GetResult().Remove(page, out var task)
         ? task.GetAwaiter().GetResult()

@@ -7,7 +7,7 @@ internal sealed class PageTextures(GraphicsDevice device, PageLoader loader) : I
 {
     private const int KeptFrames = 90;
 
-    private readonly (Texture2D? Texture, long LastUse)[] _pages = new (Texture2D?, long)[loader.PageCount];
+    private readonly (Texture2D? Texture, long LastUse)[] _pages = new (Texture2D?, long)[loader.Pages.Count];
 
     // MonoGame uploads from arrays only, so the pixels pass through this one a few rows at a time.
     private readonly uint[] _rows = new uint[256 * 1024];
@@ -22,7 +22,9 @@ internal sealed class PageTextures(GraphicsDevice device, PageLoader loader) : I
 
     public void EndFrame()
     {
-        _frame++;
+        // The first frame does not wait for the shared pages. The second, which starts the services, is long anyway.
+        if (++_frame == 2)
+            UploadShared();
         ReleaseUnused(KeptFrames);
     }
 
@@ -42,6 +44,15 @@ internal sealed class PageTextures(GraphicsDevice device, PageLoader loader) : I
     {
         foreach (var (texture, _) in _pages)
             texture?.Dispose();
+    }
+
+    private void UploadShared()
+    {
+        foreach (var page in loader.Pages)
+        {
+            if (page.IsShared)
+                TextureOf(page);
+        }
     }
 
     private Texture2D Upload(AtlasPage page)

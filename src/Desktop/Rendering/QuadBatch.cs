@@ -7,8 +7,7 @@ internal sealed class QuadBatch(GraphicsDevice device, SamplerState sampler)
 {
     private const int Capacity = 4096;
 
-    private static readonly short[] Indices =
-        [.. Enumerable.Range(0, Capacity).SelectMany(quad => (int[])[0, 1, 2, 1, 3, 2], (quad, i) => (short)(4 * quad + i))];
+    private static readonly short[] Indices = TwoTrianglesEach();
 
     private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[4 * Capacity];
     private Texture2D? _texture;
@@ -51,5 +50,14 @@ internal sealed class QuadBatch(GraphicsDevice device, SamplerState sampler)
         device.SamplerStates[0] = sampler;
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, 4 * _count, Indices, 0, 2 * _count);
         _count = 0;
+    }
+
+    private static short[] TwoTrianglesEach()
+    {
+        ReadOnlySpan<byte> corners = [0, 1, 2, 1, 3, 2];
+        var indices = new short[6 * Capacity];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = (short)(4 * (i / 6) + corners[i % 6]);
+        return indices;
     }
 }

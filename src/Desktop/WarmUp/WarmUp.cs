@@ -16,10 +16,12 @@ internal static class WarmUp
 
     public static void Start()
     {
-        InBackground(Rehearsal.Play);
-        InBackground(() => Compile(
-            typeof(StbTrueTypeSharp.StbTrueType), typeof(FontSystem), typeof(WarmUp), typeof(Host),
-            typeof(Orvane.ServiceLocator), typeof(Orvane.EntityManager), typeof(CinderMazeGame)));
+        InBackground(() => Compile(typeof(StbTrueTypeSharp.StbTrueType), typeof(FontSystem), typeof(WarmUp)));
+        InBackground(() =>
+        {
+            Rehearsal.Play();
+            Compile(typeof(Host), typeof(Orvane.ServiceLocator), typeof(Orvane.EntityManager), typeof(CinderMazeGame));
+        });
     }
 
     private static void InBackground(ThreadStart work) => new Thread(work) { IsBackground = true }.Start();

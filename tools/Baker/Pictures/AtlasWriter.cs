@@ -46,10 +46,10 @@ internal static class AtlasWriter
         return names;
     }
 
-    // What one screen or one level alone shows gets a page of its own, which is in memory only while it is needed.
+    // A large picture that few screens show gets a page of its own, which is in memory only while it is needed.
     private static string GroupOf(string name) => name.Split('/') switch
     {
-        ["ui", "wheel" or "shop" or "theme-banner", _, ..] path => $"ui-{path[1]}",
+        ["ui", var part and ("menu" or "shop" or "sunburst" or "theme-banner" or "wheel"), ..] => $"ui-{part}",
         ["white"] or ["ui" or "icons", _, ..] => ScreenGroup,
         [var kind and ("backgrounds" or "bosses"), var theme, ..] => $"{kind}-{theme}",
         _ => WorldGroup,

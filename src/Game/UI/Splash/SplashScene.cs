@@ -24,9 +24,22 @@ public sealed partial class SplashScene : Component
             await Host.Current.Time.NextFrame();
     }
 
+    private static void BringOn(List<RigView> figures)
+    {
+        foreach (var (index, figure) in figures.Index())
+        {
+            figure.Add(new PopIn(delay: 0.1f + 0.05f * index));
+            figure.IsActive = true;
+        }
+    }
+
     private async Task Run()
     {
         var host = Host.Current;
+
+        // The figures' pictures take a while to load, so the title comes first and they join it when all is ready.
+        var figures = Object.Descendants().OfType<RigView>().ToList();
+        figures.ForEach(figure => figure.IsActive = false);
 
         // The first frame ends with drawing, so after the second has begun the player has something to look at.
         await host.Time.NextFrame();
@@ -38,6 +51,7 @@ public sealed partial class SplashScene : Component
             await ServiceUtils.Initialize(GameServices.CreateConfig());
             ServiceLocator.Instance.ResolveInjection(this);
             _audioManager.PlayMusic(Audio.Menu);
+            BringOn(figures);
             await Task.WhenAll(host.Time.Delay(HoldMilliseconds), CheckLevels());
         }
         catch (ContentException failure)
