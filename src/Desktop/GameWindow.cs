@@ -61,13 +61,13 @@ internal sealed class GameWindow : Xna.Game
         if (gameTime.TotalGameTime == TimeSpan.Zero)
             return;
 
+        base.Update(gameTime);
         if (_host.IsInBackground)
             Thread.Sleep(MinimisedSleep);
 
         var picture = new Letterbox(Window.ClientBounds.Width, Window.ClientBounds.Height).Picture;
         (_host.Screen.Width, _host.Screen.Height) = (picture.Width, picture.Height);
         _host.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
-        base.Update(gameTime);
     }
 
     protected override void Draw(Xna.GameTime gameTime) =>

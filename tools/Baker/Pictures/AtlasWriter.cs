@@ -49,7 +49,8 @@ internal static class AtlasWriter
     // A large picture that few screens show gets a page of its own, which is in memory only while it is needed.
     private static string GroupOf(string name) => name.Split('/') switch
     {
-        ["ui", var part and ("menu" or "shop" or "sunburst" or "theme-banner" or "wheel"), ..] => $"ui-{part}",
+        ["ui", "glow" or "sunburst"] => "ui-light",
+        ["ui", var part and ("menu" or "shop" or "theme-banner" or "wheel"), ..] => $"ui-{part}",
         ["white"] or ["ui" or "icons", _, ..] => ScreenGroup,
         [var kind and ("backgrounds" or "bosses"), var theme, ..] => $"{kind}-{theme}",
         _ => WorldGroup,
