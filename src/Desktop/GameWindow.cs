@@ -10,15 +10,14 @@ internal sealed class GameWindow : Xna.Game
     private const int MinimisedSleep = 50;
 
     private readonly IFileStore _files;
-    private readonly PageLoader _pages;
     private Host _host = null!;
     private CinderMazeGame _game = null!;
     private SceneRenderer? _renderer;
     private WindowEvents? _events;
 
-    public GameWindow(IFileStore files, PageLoader pages)
+    public GameWindow(IFileStore files)
     {
-        (_files, _pages) = (files, pages);
+        _files = files;
         _ = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = Canvas.ReferenceWidth,
@@ -49,7 +48,7 @@ internal sealed class GameWindow : Xna.Game
             Sound = new SoundOutput(console),
             Links = new LinkOpener(console),
         });
-        _renderer = new SceneRenderer(GraphicsDevice, _pages);
+        _renderer = new SceneRenderer(GraphicsDevice, Assets.Bundled);
         _events = new WindowEvents(_host, () => new Letterbox(Window.ClientBounds.Width, Window.ClientBounds.Height));
         _game = CinderMazeGame.Start();
         base.Initialize();
@@ -67,7 +66,11 @@ internal sealed class GameWindow : Xna.Game
 
         var picture = new Letterbox(Window.ClientBounds.Width, Window.ClientBounds.Height).Picture;
         (_host.Screen.Width, _host.Screen.Height) = (picture.Width, picture.Height);
-        _host.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
+        var seconds = (float)gameTime.ElapsedGameTime.TotalSeconds;
+        if (_host.Time.FrameCount == 1)
+            LoadBehindTitle(seconds);
+        else
+            _host.Frame(seconds);
     }
 
     protected override void Draw(Xna.GameTime gameTime) =>
@@ -81,5 +84,14 @@ internal sealed class GameWindow : Xna.Game
         _events?.Dispose();
         _renderer?.Dispose();
         base.Dispose(disposing);
+    }
+
+    /// <summary>The second frame starts the game's services. Whatever else is slow joins it, while the title is on show.</summary>
+    private void LoadBehindTitle(float seconds)
+    {
+        _renderer?.Pages.UnpackShared();
+        _host.Frame(seconds);
+        _renderer?.Pages.UploadShared();
+        WarmUp.ForPlay();
     }
 }

@@ -10,15 +10,14 @@ internal static class Launcher
     /// <returns>The exit code.</returns>
     public static int Run(string dataFolder, Action<GameWindow>? observe = null)
     {
-        var pages = new PageLoader(Assets.Bundled);
-        WarmUp.Start();
+        WarmUp.ForFirstFrame();
         try
         {
             if (!Sdl.OpenDisplay())
                 return Refuse("There is no display to open a window on.");
 
             using var files = new DiskFileStore(dataFolder);
-            using var window = new GameWindow(files, pages);
+            using var window = new GameWindow(files);
             observe?.Invoke(window);
             window.Run();
             return window.HasFailedToStart ? 1 : 0;

@@ -19,7 +19,7 @@ internal sealed class Studio : Xna.Game
             SynchronizeWithVerticalRetrace = false,
         };
         RunOneFrame();
-        Renderer = new SceneRenderer(GraphicsDevice, new PageLoader(Assets.Bundled));
+        Renderer = new SceneRenderer(GraphicsDevice, Assets.Bundled);
         _thumbnail = new RenderTarget2D(GraphicsDevice, 64, 36);
     }
 

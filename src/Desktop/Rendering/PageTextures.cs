@@ -3,11 +3,14 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Desktop;
 
 /// <summary>The atlas pages as textures. Each is uploaded at first use; only the shared ones stay for good.</summary>
-internal sealed class PageTextures(GraphicsDevice device, PageLoader loader) : IDisposable
+internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisposable
 {
     private const int KeptFrames = 90;
 
-    private readonly (Texture2D? Texture, long LastUse)[] _pages = new (Texture2D?, long)[loader.Pages.Count];
+    private readonly (Texture2D? Texture, long LastUse)[] _pages =
+        new (Texture2D?, long)[assets.Atlas.Pages.Count];
+
+    private readonly Dictionary<AtlasPage, Task<PagePixels>> _unpacking = [];
 
     // MonoGame uploads from arrays only, so the pixels pass through this one a few rows at a time.
     private readonly uint[] _rows = new uint[256 * 1024];
@@ -20,11 +23,22 @@ internal sealed class PageTextures(GraphicsDevice device, PageLoader loader) : I
         return entry.Texture ??= Upload(page);
     }
 
+    /// <summary>Starts to unpack the shared pages, which are large, each on a thread of its own.</summary>
+    public void UnpackShared()
+    {
+        foreach (var page in assets.Atlas.Pages.Where(page => page.IsShared && _pages[page.Index].Texture is null))
+            _unpacking[page] = Task.Factory.StartNew(() => new PagePixels(assets, page), TaskCreationOptions.LongRunning);
+    }
+
+    public void UploadShared()
+    {
+        foreach (var page in assets.Atlas.Pages.Where(page => page.IsShared))
+            TextureOf(page);
+    }
+
     public void EndFrame()
     {
-        // The first frame does not wait for the shared pages. The second, which starts the services, is long anyway.
-        if (++_frame == 2)
-            UploadShared();
+        _frame++;
         ReleaseUnused(KeptFrames);
     }
 
@@ -46,18 +60,11 @@ internal sealed class PageTextures(GraphicsDevice device, PageLoader loader) : I
             texture?.Dispose();
     }
 
-    private void UploadShared()
-    {
-        foreach (var page in loader.Pages)
-        {
-            if (page.IsShared)
-                TextureOf(page);
-        }
-    }
-
     private Texture2D Upload(AtlasPage page)
     {
-        using var pixels = loader.Load(page);
+        using var pixels = _unpacking.Remove(page, out var task)
+            ? task.GetAwaiter().GetResult()
+            : new PagePixels(assets, page);
         var texture = new Texture2D(device, page.Width, page.Height, mipmap: true, SurfaceFormat.Color);
         for (var level = 0; level <= PagePixels.Halvings; level++)
         {

@@ -28,10 +28,10 @@ internal sealed class SceneRenderer : IPainter, IDisposable
     private readonly List<Rect> _waitingTexts = new(64);
     private Letterbox _letterbox;
 
-    public SceneRenderer(GraphicsDevice device, PageLoader loader)
+    public SceneRenderer(GraphicsDevice device, Assets assets)
     {
         _device = device;
-        Pages = new PageTextures(device, loader);
+        Pages = new PageTextures(device, assets);
         _effect = new SpriteEffect(device);
         _typesetter = new Typesetter(device);
         _pictures = new QuadBatch(device, Sharp);

@@ -11,41 +11,49 @@ internal static class Rehearsal
     private const int SecondsToFirstLevel = 9;
     private const int SecondsToExplosion = 3;
 
-    public static void Play()
+    private static readonly NoDevice Nothing = new();
+
+    public static void ShowTitle() => Run(host => Wait(host, FrameTime.LongestFrame));
+
+    public static void PlayOpening() => Run(host =>
     {
-        var nothing = new NoDevice();
+        Wait(host, SecondsToFirstLevel);
+        host.Input.PressKey(Key.Space);
+        host.Input.PressKey(Key.Right);
+        Wait(host, SecondsToExplosion);
+        host.Input.PressKey(Key.Escape);
+        Wait(host, 1);
+    });
+
+    private static void Run(Action<Host> script)
+    {
         using var host = new Host(new Devices
         {
             Assets = Assets.Bundled,
             Clock = TimeProvider.System,
             Random = new Random(),
-            Console = nothing,
-            Files = nothing,
-            Sound = nothing,
-            Links = nothing,
+            Console = Nothing,
+            Files = Nothing,
+            Sound = Nothing,
+            Links = Nothing,
         });
         try
         {
             CinderMazeGame.Start();
-            Wait(SecondsToFirstLevel);
-            host.Input.PressKey(Key.Space);
-            host.Input.PressKey(Key.Right);
-            Wait(SecondsToExplosion);
-            host.Input.PressKey(Key.Escape);
-            Wait(1);
+            script(host);
         }
         catch (ContentException)
         {
             // The real game meets the same broken file, and tells the player.
         }
+    }
 
-        void Wait(int seconds)
+    private static void Wait(Host host, float seconds)
+    {
+        for (var waited = 0f; waited < seconds; waited += FrameTime.LongestFrame)
         {
-            for (var waited = 0f; waited < seconds; waited += FrameTime.LongestFrame)
-            {
-                host.Frame(FrameTime.LongestFrame);
-                host.Draw(nothing);
-            }
+            host.Frame(FrameTime.LongestFrame);
+            host.Draw(Nothing);
         }
     }
 }

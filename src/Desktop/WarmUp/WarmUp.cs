@@ -1,7 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using App;
-using FontStashSharp;
 
 namespace Desktop;
 
@@ -14,15 +13,18 @@ internal static class WarmUp
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
                                           | BindingFlags.Instance | BindingFlags.Static;
 
-    public static void Start()
+    /// <summary>Little, since threads that compile slow each other down, and the main one is busy opening the window.</summary>
+    public static void ForFirstFrame() => InBackground(() =>
     {
-        InBackground(() => Compile(typeof(StbTrueTypeSharp.StbTrueType), typeof(FontSystem), typeof(WarmUp)));
-        InBackground(() =>
-        {
-            Rehearsal.Play();
-            Compile(typeof(Host), typeof(Orvane.ServiceLocator), typeof(Orvane.EntityManager), typeof(CinderMazeGame));
-        });
-    }
+        Rehearsal.ShowTitle();
+        Compile(typeof(StbTrueTypeSharp.StbTrueType));
+    });
+
+    public static void ForPlay() => InBackground(() =>
+    {
+        Rehearsal.PlayOpening();
+        Compile(typeof(Host), typeof(Orvane.ServiceLocator), typeof(Orvane.EntityManager), typeof(CinderMazeGame));
+    });
 
     private static void InBackground(ThreadStart work) => new Thread(work) { IsBackground = true }.Start();
 
