@@ -9,6 +9,9 @@ internal sealed class GameWindow : Xna.Game
 
     private const int MinimisedSleep = 50;
 
+    /// <summary>The title is on show by then, and the game starts its services. Whatever else is slow joins them.</summary>
+    private const int LoadingFrame = 2;
+
     private readonly IFileStore _files;
     private Host _host = null!;
     private CinderMazeGame _game = null!;
@@ -66,11 +69,12 @@ internal sealed class GameWindow : Xna.Game
 
         var picture = new Letterbox(Window.ClientBounds.Width, Window.ClientBounds.Height).Picture;
         (_host.Screen.Width, _host.Screen.Height) = (picture.Width, picture.Height);
-        var seconds = (float)gameTime.ElapsedGameTime.TotalSeconds;
-        if (_host.Time.FrameCount == 1)
-            LoadBehindTitle(seconds);
-        else
-            _host.Frame(seconds);
+        _host.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
+        if (_host.Time.FrameCount == LoadingFrame)
+        {
+            WarmUp.ForPlay();
+            _renderer?.Pages.UploadShared();
+        }
     }
 
     protected override void Draw(Xna.GameTime gameTime) =>
@@ -84,14 +88,5 @@ internal sealed class GameWindow : Xna.Game
         _events?.Dispose();
         _renderer?.Dispose();
         base.Dispose(disposing);
-    }
-
-    /// <summary>The second frame starts the game's services. Whatever else is slow joins it, while the title is on show.</summary>
-    private void LoadBehindTitle(float seconds)
-    {
-        _renderer?.Pages.UnpackShared();
-        _host.Frame(seconds);
-        _renderer?.Pages.UploadShared();
-        WarmUp.ForPlay();
     }
 }

@@ -17,7 +17,7 @@ internal sealed class SceneRenderer : IPainter, IDisposable
         AddressU = TextureAddressMode.Clamp,
         AddressV = TextureAddressMode.Clamp,
         MipMapLevelOfDetailBias = -0.6f,
-        MaxMipLevel = PagePixels.Halvings,
+        MaxMipLevel = PageUploader.Halvings,
     };
 
     private readonly GraphicsDevice _device;

@@ -38,7 +38,7 @@ internal sealed class Typeface : IDisposable
     private static FontSystem Load(FontWeight weight)
     {
         // The lighter weight sets only small text without an outline.
-        var (width, height) = weight == FontWeight.Bold ? (1024, 512) : (2048, 2048);
+        var (width, height) = weight == FontWeight.Bold ? (1024, 512) : (2048, 1664);
         var font = new FontSystem(
             new FontSystemSettings { TextureWidth = width, TextureHeight = height, GlyphRenderer = GlyphInk.Render });
         font.AddFont(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf")));
