@@ -12,7 +12,7 @@ internal sealed class DangerMap
 
     private const float TimingSlack = 0.06f;
     private const float FireCost = 2;
-    private const float CurseCost = 0.2f;
+    private const float CurseCost = 0.7f;
 
     /// <summary>
     /// What is left of a foe's threat after a second: there is time to see it coming and to think again.

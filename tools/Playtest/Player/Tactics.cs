@@ -9,8 +9,8 @@ internal static class Tactics
     /// <summary>What a step's distance from the goals costs, in hearts.</summary>
     private const float Eagerness = 0.005f;
 
-    private const int FewHearts = 2;
-    private const float CautionWhenHurt = 4;
+    private const int EnoughHearts = 3;
+    private const float CautionPerMissingHeart = 4;
 
     // What a bomb brings is counted in hits.
     private const float LeastGain = 0.25f;
@@ -25,7 +25,7 @@ internal static class Tactics
     public static Decision Decide(Scene scene, float shieldedFor, Patience patience)
     {
         var daring = patience.Daring;
-        var caution = scene.Hearts > FewHearts ? 1 : CautionWhenHurt;
+        var caution = MathF.Pow(CautionPerMissingHeart, Math.Max(0, EnoughHearts - scene.Hearts));
         var outlook = new Outlook(scene, scene.Bombs, shieldedFor);
         var goals = new Goals(scene, outlook, patience);
         var plant = false;

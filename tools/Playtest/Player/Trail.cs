@@ -13,7 +13,7 @@ internal sealed class Trail
     private const float LeastChance = 0.01f;
 
     /// <summary>Within this part of a step from a cell's centre, a foe touches what is on the cell.</summary>
-    private const float Contact = 0.6f;
+    private const float Contact = 0.66f;
 
     public Trail(Foe foe, Board board, FireForecast fire)
     {
