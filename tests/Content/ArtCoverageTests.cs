@@ -25,6 +25,12 @@ public class ArtCoverageTests
         CheckSounds();
     }
 
+    // A second page would be switched to and from all through the depth order, at a draw call each time.
+    [Fact]
+    public void TheWorldAndTheScreensFitOneAtlasPageEach() => Assert.Equal(
+        ["pages/ui-0.page", "pages/world-0.page"],
+        Assets.Atlas.Pages.Where(page => page.IsShared).Select(page => page.File).Order());
+
     private static void AssertDistinct<TId, TArt>(IEnumerable<TId> ids, Func<TId, TArt> artOf)
     {
         var art = ids.Select(artOf).ToList();

@@ -8,7 +8,7 @@ namespace Desktop;
 /// </summary>
 internal static class Rehearsal
 {
-    private const int SecondsToFirstLevel = 9;
+    private const int MostSecondsToFirstLevel = 20;
     private const int SecondsToExplosion = 3;
 
     private static readonly NoDevice Nothing = new();
@@ -17,8 +17,11 @@ internal static class Rehearsal
 
     public static void PlayOpening() => Run(host =>
     {
-        Wait(host, SecondsToFirstLevel);
+        for (var second = 0; second < MostSecondsToFirstLevel && host.Scenes.Find<ControllerLayer>() is null; second++)
+            Wait(host, 1);
+
         host.Input.PressKey(Key.Space);
+        Wait(host, FrameTime.LongestFrame);
         host.Input.PressKey(Key.Right);
         Wait(host, SecondsToExplosion);
         host.Input.PressKey(Key.Escape);
