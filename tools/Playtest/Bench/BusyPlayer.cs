@@ -17,8 +17,7 @@ internal sealed class BusyPlayer
     public BusyPlayer(LevelView view)
     {
         _view = view;
-        view.CharacterManager.BoosterManager.SetStackableBooster(BoosterType.Bomb, Kit);
-        view.CharacterManager.BoosterManager.SetStackableBooster(BoosterType.Fire, Kit);
+        Equip();
     }
 
     /// <summary>Presses the keys for the next frame.</summary>
@@ -27,7 +26,14 @@ internal sealed class BusyPlayer
         if (_view.IsPaused)
             throw new InvalidOperationException("The level stopped while it was being measured");
 
-        // A shield that runs out would end it.
+        // A level that is won starts over, so that what is measured is always play.
+        if (_view.CurrentState != LevelView.State.Playing)
+        {
+            _view.ResetLevel();
+            Equip();
+        }
+
+        // A shield that runs out would end the invincibility.
         _view.CharacterManager.IsInvincible = true;
         var input = Host.Current.Input;
         if (++_frame % FramesPerTurn == 0)
@@ -41,5 +47,11 @@ internal sealed class BusyPlayer
             input.PressKey(Key.Space);
             input.ReleaseKey(Key.Space);
         }
+    }
+
+    private void Equip()
+    {
+        _view.CharacterManager.BoosterManager.SetStackableBooster(BoosterType.Bomb, Kit);
+        _view.CharacterManager.BoosterManager.SetStackableBooster(BoosterType.Fire, Kit);
     }
 }

@@ -4,7 +4,7 @@ namespace Playtest;
 internal static class StepBench
 {
     private const int Rounds = 7;
-    private const int ShortRun = 180;
+    private const int ShortRun = 720;
 
     /// <summary>Walled in, so that every copy keeps its monsters to itself.</summary>
     private static readonly string[] Room =
@@ -20,19 +20,19 @@ internal static class StepBench
         "###############",
     ];
 
-    /// <summary>The level whose steps cost the most.</summary>
+    /// <summary>The level in which a minute of play costs the most.</summary>
     public static int FindBusiestLevel()
     {
         var levels = Enumerable.Range(0, LevelCatalog.LevelCount).ToList();
         var rounds = Enumerable.Range(0, 3)
-            .Select(_ => levels.ConvertAll(level => new BusyLevel(level).Time(ShortRun)))
+            .Select(_ => levels.ConvertAll(TimeMinute))
             .ToList();
         return levels.MaxBy(level => rounds.Min(round => round[level]));
     }
 
     public static Figure Speed(int level)
     {
-        var step = Enumerable.Range(0, Rounds).Select(_ => new BusyLevel(level).Time(BusyLevel.FramesPerMinute)).Median();
+        var step = Enumerable.Range(0, Rounds).Select(_ => TimeMinute(level)).Median();
         return new Figure(
             "Busiest level against real time", 1000 * TestHost.FrameSeconds / step, "x", Target.AtLeast(200),
             $"level {BusyLevel.NameOf(level)}, {1000 * step:0.0} µs a step");
@@ -42,11 +42,13 @@ internal static class StepBench
     {
         var (small, large) = (Rooms(1), Rooms(4));
         var (one, sixteen) = Timing.Compare(
-            Rounds, () => new BusyLevel(0, small).Time(4 * ShortRun), () => new BusyLevel(0, large).Time(4 * ShortRun));
+            Rounds, () => new BusyLevel(0, small).Time(ShortRun), () => new BusyLevel(0, large).Time(ShortRun));
         return new Figure(
             "Step with 16 x the cells and monsters", sixteen / one, "x", Target.AtMost(20),
             $"{1000 * sixteen:0.0} µs against {1000 * one:0.0} µs");
     }
+
+    private static double TimeMinute(int level) => new BusyLevel(level).Time(BusyLevel.FramesPerMinute);
 
     /// <summary>Makes the first level a square of rooms, with the hero and the exit in the first of them.</summary>
     private static HostSetup Rooms(int perSide)
