@@ -2,14 +2,18 @@ using App;
 
 namespace Desktop;
 
-/// <summary>The native window: gives the game its devices, and runs and draws one frame for each of the display's.</summary>
+/// <summary>
+/// The native window: gives the game its devices, and runs and draws one frame for each of the display's.
+/// </summary>
 internal sealed class GameWindow : Xna.Game
 {
     public const string Title = "Cinder Maze";
 
     private const int MinimisedSleep = 50;
 
-    /// <summary>The title is on show by then, and the game starts its services. Whatever else is slow joins them.</summary>
+    /// <summary>
+    /// The title is on show by then, and the game starts its services. Whatever else is slow joins them.
+    /// </summary>
     private const int LoadingFrame = 2;
 
     private readonly IFileStore _files;
@@ -72,7 +76,7 @@ internal sealed class GameWindow : Xna.Game
         _host.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
         if (_host.Time.FrameCount == LoadingFrame)
         {
-            WarmUp.ForPlay();
+            Rehearsal.StartOpening();
             _renderer?.Pages.UploadShared();
         }
     }

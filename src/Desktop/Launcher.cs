@@ -10,7 +10,7 @@ internal static class Launcher
     /// <returns>The exit code.</returns>
     public static int Run(string dataFolder, Action<GameWindow>? observe = null)
     {
-        WarmUp.ForFirstFrame();
+        Rehearsal.StartTitle();
         try
         {
             if (!Sdl.OpenDisplay())

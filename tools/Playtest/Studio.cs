@@ -32,7 +32,9 @@ internal sealed class Studio : Xna.Game
         GraphicsDevice.Present();
     }
 
-    /// <summary>Does all the work of drawing the current host but for filling pixels, which is slow without a GPU.</summary>
+    /// <summary>
+    /// Does all the work of drawing the current host but for filling pixels, which is slow without a GPU.
+    /// </summary>
     /// <returns>The number of draw calls.</returns>
     public long Sketch()
     {

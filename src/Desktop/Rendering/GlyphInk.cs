@@ -37,7 +37,10 @@ internal static class GlyphInk
         var pitch = (side + Stroke - 1) / Stroke * Stroke;
         var pen = new byte[side * pitch];
         for (var i = 0; i < pen.Length; i++)
-            pen[i] = (byte)(255 * Math.Clamp(radius + 0.5f - float.Hypot(i % pitch - radius, i / pitch - radius), 0, 1));
+        {
+            var distance = float.Hypot(i % pitch - radius, i / pitch - radius);
+            pen[i] = (byte)(255 * Math.Clamp(radius + 0.5f - distance, 0, 1));
+        }
 
         for (var y = radius; y < height - radius; y++)
         {
@@ -52,7 +55,8 @@ internal static class GlyphInk
                     for (var column = 0; column < pitch; column += Stroke)
                     {
                         var target = result.AsSpan(at + (row - radius) * width - radius + column);
-                        Vector128.Max(Vector128.Create(target), Vector128.Create(pen, row * pitch + column)).CopyTo(target);
+                        var ink = Vector128.Create(pen, row * pitch + column);
+                        Vector128.Max(Vector128.Create(target), ink).CopyTo(target);
                     }
                 }
             }

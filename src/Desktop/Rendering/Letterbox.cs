@@ -1,6 +1,8 @@
 namespace Desktop;
 
-/// <summary>The largest 16:9 picture in the middle of a window, and the way between its pixels and canvas units.</summary>
+/// <summary>
+/// The largest 16:9 picture in the middle of a window, and the way between its pixels and canvas units.
+/// </summary>
 internal readonly struct Letterbox
 {
     public Letterbox(int width, int height)

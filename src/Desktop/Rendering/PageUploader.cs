@@ -39,7 +39,9 @@ internal sealed class PageUploader(GraphicsDevice device, Assets assets)
         }
     }
 
-    /// <summary>Shrinks the pixels in place to <paramref name="width"/> by <paramref name="height"/>, half their size.</summary>
+    /// <summary>
+    /// Shrinks the pixels in place to <paramref name="width"/> by <paramref name="height"/>, half their size.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Halve(Span<uint> pixels, int width, int height)
     {

@@ -3,15 +3,17 @@ using FontStashSharp;
 namespace Desktop;
 
 /// <summary>
-/// The game's two fonts. Glyphs are rasterised at a few sizes only and scaled from the nearest, so that all the texts of
-/// a long session share one texture for each weight, and a new screen finds most of its letters ready.
+/// The game's two fonts. Glyphs are rasterised at a few sizes only and scaled from the nearest, so that all the texts
+/// in the game share one texture for each weight, and a new screen finds most of its letters ready.
 /// </summary>
 internal sealed class Typeface : IDisposable
 {
     /// <summary>The most glyph pixels to a canvas unit; more would sparkle in a window of the canvas's size.</summary>
     private const float GreatestDensity = 2;
 
-    /// <summary>From one rasterised size to the next. The least density that this leaves is sharp at 1920 × 1080.</summary>
+    /// <summary>
+    /// From one rasterised size to the next. The least density that this leaves is sharp at 1920 × 1080.
+    /// </summary>
     private const float SizeStep = 1.25f;
 
     /// <summary>The font library sizes by the whole line, which in this typeface is this many ems.</summary>

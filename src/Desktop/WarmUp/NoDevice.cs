@@ -1,6 +1,8 @@
 namespace Desktop;
 
-/// <summary>Stands in for every device of a <see cref="Rehearsal"/>: takes anything, and does nothing with it.</summary>
+/// <summary>
+/// Stands in for every device of a <see cref="Rehearsal"/>: takes anything, and does nothing with it.
+/// </summary>
 internal sealed class NoDevice : IConsole, IFileStore, ILinkOpener, IPainter, ISoundOutput, ISoundClip, IVoice
 {
     string ISoundClip.Name => "";

@@ -3,8 +3,8 @@ using App;
 namespace Desktop;
 
 /// <summary>
-/// A second game, which nobody sees or hears and which keeps nothing. It runs ahead of the real one through the start-up
-/// and the opening of the first level, and so leaves their code compiled and their content parsed.
+/// A second game on a spare core, which nobody sees or hears and which keeps nothing. It runs ahead of the real one and
+/// leaves the code compiled, which would otherwise hold up the first frame and make the first explosion stutter.
 /// </summary>
 internal static class Rehearsal
 {
@@ -13,9 +13,11 @@ internal static class Rehearsal
 
     private static readonly NoDevice Nothing = new();
 
-    public static void ShowTitle() => Run(host => Wait(host, FrameTime.LongestFrame));
+    /// <summary>No more is rehearsed while the window opens: threads that compile slow each other down.</summary>
+    public static void StartTitle() => Start(host => Wait(host, FrameTime.LongestFrame));
 
-    public static void PlayOpening() => Run(host =>
+    /// <summary>The services, the first level, a bomb and the pause dialog.</summary>
+    public static void StartOpening() => Start(host =>
     {
         for (var second = 0; second < MostSecondsToFirstLevel && host.Scenes.Find<ControllerLayer>() is null; second++)
             Wait(host, 1);
@@ -27,6 +29,8 @@ internal static class Rehearsal
         host.Input.PressKey(Key.Escape);
         Wait(host, 1);
     });
+
+    private static void Start(Action<Host> script) => new Thread(() => Run(script)) { IsBackground = true }.Start();
 
     private static void Run(Action<Host> script)
     {

@@ -1,6 +1,8 @@
 namespace Playtest;
 
-/// <summary>Keeps a level busy from the keyboard: a hero whom nothing hurts runs about and plants bomb after bomb.</summary>
+/// <summary>
+/// Keeps a level busy from the keyboard: a hero whom nothing hurts runs about and plants bomb after bomb.
+/// </summary>
 internal sealed class BusyPlayer
 {
     private const int FramesPerTurn = 25;

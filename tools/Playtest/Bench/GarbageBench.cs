@@ -31,14 +31,17 @@ internal static class GarbageBench
             var (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
             play.Play();
             studio.Sketch();
-            (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread() - bytes, GC.CollectionCount(2) - collections);
+            bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            collections = GC.CollectionCount(2) - collections;
             frames.Add(new FrameCost(bytes, collections, IsQuiet: Fingerprint(play.Game) == before));
         }
 
         return frames;
     }
 
-    /// <summary>Changes when an object or a sound comes or goes, or a text changes. It leaves no garbage itself.</summary>
+    /// <summary>
+    /// Changes when an object or a sound comes or goes, or a text changes. It leaves no garbage itself.
+    /// </summary>
     private static (int Scene, int Sounds) Fingerprint(TestGame game) =>
         (Fingerprint(game.Host.Scenes.Root), game.Sound.Played.Count);
 

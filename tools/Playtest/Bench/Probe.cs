@@ -6,7 +6,7 @@ namespace Playtest;
 
 /// <summary>
 /// The child's side of <see cref="ProcessBench"/>: starts the game as its executable does, or an empty window, and
-/// prints readings. As a component of either window it is called once a frame, and gives <c>isDone</c> the frame's number.
+/// prints readings. As a component of either window, it calls <c>isDone</c> with the number of each frame.
 /// </summary>
 internal sealed class Probe(Xna.Game window, Func<int, bool> isDone) : Xna.GameComponent(window)
 {

@@ -29,7 +29,7 @@ internal static class ProcessBench
                 $"{game:0} MB at most against {empty:0} MB"),
             .. from reading in readings
                where reading.Key != Probe.Memory
-               select new Figure($"Longest frame: {reading.Key}", reading.Value, "ms", null, $"first time in a process"),
+               select new Figure($"Longest frame: {reading.Key}", reading.Value, "ms", null, $"at the first visit"),
         ];
     }
 

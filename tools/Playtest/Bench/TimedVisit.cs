@@ -49,7 +49,7 @@ internal sealed class TimedVisit(int level)
 
     private async Task Run()
     {
-        await Stop("start-up and first level", Find<ControllerLayer>());
+        await Stop("behind the title", Find<ControllerLayer>());
         var scenes = ServiceLocator.Instance.Resolve<ISceneManager>();
         await Stop("menu", scenes.OpenMenu());
         await Stop("shop", Click("shop"));
