@@ -1,6 +1,8 @@
 namespace Orvane.Runtime;
 
-/// <summary>Everything outside the game that a <see cref="Host"/> touches. With the same devices, a run repeats.</summary>
+/// <summary>
+/// Everything outside the game that a <see cref="Host"/> touches. With the same devices, a run repeats.
+/// </summary>
 public sealed record Devices
 {
     public required Assets Assets { get; init; }

@@ -138,7 +138,9 @@ public sealed class Host : IDisposable
         SynchronizationContext.SetSynchronizationContext(_outerContext is FrameContext ? null : _outerContext);
     }
 
-    /// <summary>Calls into the game, so that one failing callback does not take the rest of the frame with it.</summary>
+    /// <summary>
+    /// Calls into the game, so that one failing callback does not take the rest of the frame with it.
+    /// </summary>
     internal void Guard<T>(T state, Action<T> call)
     {
         try

@@ -37,10 +37,8 @@ public class CollisionTests
         World.Step();
 
         hero.Position += new Vector2(0.85f, 0);
-        hero.HasChanged = false;
         World.Step();
         Assert.Equal(0.5f - Radius, hero.Position.X, 0.0001);
-        Assert.True(hero.HasChanged);
 
         World.Layers.Ignore("Ghost", "Soft");
         (hero.Layer, block.Layer) = (World.Layers["Ghost"], World.Layers["Soft"]);

@@ -63,7 +63,8 @@ public class PreferencesTests
             using (var first = new DiskFileStore(folder))
             {
                 first.Write("save", "one");
-                Assert.Contains("another copy", Assert.Throws<ContentException>(() => new DiskFileStore(folder)).Message);
+                var refusal = Assert.Throws<ContentException>(() => new DiskFileStore(folder));
+                Assert.Contains("another copy", refusal.Message);
             }
 
             using var second = new DiskFileStore(folder);

@@ -36,6 +36,33 @@ public class SceneTests
         Assert.Equal(["wake first", "destroy first", "wake second"], _log);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_a_hook_takes_out_of_a_tree_that_is_being_hidden_still_stops(bool destroys)
+    {
+        var canvas = new Canvas { Children = { Image.Solid(Color.Black, blocksPointer: true) } };
+        var remover = new Leaver(destroys ? canvas.Destroy : () => canvas.Parent = null);
+        var root = _test.Add(new SceneObject { Children = { new SceneObject { Components = { remover } }, canvas } });
+
+        root.IsActive = false;
+
+        Assert.Null(_test.Host.Input.Pointer.HitTest(Vector2.Zero));
+    }
+
+    [Fact]
+    public void A_hook_that_fails_is_reported_and_leaves_nothing_of_a_destroyed_tree_behind()
+    {
+        var failing = new SceneObject { Components = { new Leaver(() => throw new FormatException()), Probe("next") } };
+        var canvas = _test.Add(new Canvas { Children = { failing, Image.Solid(Color.Black, blocksPointer: true) } });
+
+        canvas.Destroy();
+
+        Assert.Null(_test.Host.Input.Pointer.HitTest(Vector2.Zero));
+        Assert.Contains("destroy next", _log);
+        Assert.Throws<FormatException>(() => _test.Frame());
+    }
+
     [Fact]
     public void Loading_destroys_the_old_scene_with_its_timers_before_the_new_one_wakes()
     {
@@ -77,6 +104,11 @@ public class SceneTests
     }
 
     private Witness Probe(string name, Action? onWake = null) => new(name, _log, onWake);
+
+    private sealed class Leaver(Action onDisable) : Component
+    {
+        protected override void OnDisable() => onDisable();
+    }
 
     private sealed class Witness(string name, List<string> log, Action? onWake) : Component
     {

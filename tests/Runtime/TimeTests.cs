@@ -60,21 +60,19 @@ public class TimeTests
         Assert.Equal(360, item.Rotation, 0.5);
     }
 
-    [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 1)]
-    public void Killing_stops_a_sequence_where_it_stands_or_completes_it(bool complete, int calls)
+    [Fact]
+    public void Killing_stops_a_sequence_where_it_stands()
     {
         var item = _test.Add(new SceneObject());
         var called = 0;
         var sequence = item.Sequence().Then(item.FadeTo(0, 1, Ease.Linear)).Call(() => called++);
 
         _test.Wait(0.5f);
-        sequence.Kill(complete);
+        sequence.Kill();
         _test.Wait(1);
 
-        Assert.Equal(complete ? 0 : 0.5, item.Alpha, 0.01);
-        Assert.Equal((calls, complete), (called, sequence.IsComplete));
+        Assert.Equal(0.5, item.Alpha, 0.01);
+        Assert.Equal((0, false), (called, sequence.IsComplete));
     }
 
     [Fact]
@@ -94,13 +92,32 @@ public class TimeTests
     }
 
     [Fact]
-    public void A_sequence_whose_call_destroys_its_owner_goes_no_further()
+    public void A_sequence_whose_call_destroys_its_owner_goes_no_further_also_when_nested()
     {
         var item = _test.Add(new SceneObject());
-        item.Sequence().Call(item.Destroy).Call(() => Assert.Fail("ran on"));
+        item.Sequence()
+            .Then(item.Sequence().Call(item.Destroy).Call(() => Assert.Fail("the inner one ran on")))
+            .Call(() => Assert.Fail("the outer one ran on"));
 
         _test.Frames(2);
 
         Assert.True(item.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_timer_that_restarts_itself_runs_again()
+    {
+        var calls = 0;
+        Tween? timer = null;
+        timer = _test.Add(new SceneObject()).After(1, () =>
+        {
+            if (++calls < 3)
+                timer!.Restart();
+        });
+
+        _test.Wait(2.5f);
+        Assert.Equal((2, false), (calls, timer.IsComplete));
+        _test.Wait(5);
+        Assert.Equal((3, true), (calls, timer.IsComplete));
     }
 }

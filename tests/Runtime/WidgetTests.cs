@@ -27,6 +27,18 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_button_beyond_the_picture_takes_neither_a_click_on_the_letterbox_nor_its_shortcut()
+    {
+        var button = _test.Show(NewButton());
+        (button.Position, button.Shortcut) = (new(0, 500), Key.Enter);
+
+        _test.ClickAt(button.Position);
+        _test.Press(Key.Enter);
+
+        Assert.Equal(0, _clicks);
+    }
+
+    [Fact]
     public void Anchors_follow_the_parent()
     {
         var corner = new Widget { Anchor = Anchor.TopRight, Size = new(40, 20), Position = new(-10, -10) };
@@ -64,6 +76,17 @@ public class WidgetTests
         _test.Press(Key.Backspace);
 
         Assert.Equal("Grüße ж", field.Text);
+    }
+
+    [Fact]
+    public void A_full_text_field_never_keeps_half_a_character()
+    {
+        var field = _test.Show(new TextField("text", new TextStyle(20)) { Size = new(400, 60), MaxLength = 3 });
+        _test.Click("text");
+
+        _test.Type("😀😀ab");
+
+        Assert.Equal("😀a", field.Text);
     }
 
     [Fact]

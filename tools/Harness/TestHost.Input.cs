@@ -6,7 +6,9 @@ public partial class TestHost
     /// <summary>The texts of all labels that are in the scene and active.</summary>
     public IEnumerable<string> Texts => All<Label>().Select(label => label.Text);
 
-    /// <summary>The active widget of that name; of several, the one that the pointer can reach, else the topmost.</summary>
+    /// <summary>
+    /// The active widget of that name; of several, the one that the pointer can reach, else the topmost.
+    /// </summary>
     public Widget? FindWidget(string name)
     {
         var named = All<Widget>().Where(widget => widget.Name == name).ToList();
@@ -25,8 +27,12 @@ public partial class TestHost
     public void Click(Widget widget)
     {
         var (pointer, point) = (Host.Input.Pointer, widget.CanvasRect.Center);
-        if (!pointer.CanReach(widget) || !Canvas.Area.Contains(point))
-            throw new InvalidOperationException($"A click on {widget} would go to {pointer.HitTest(point)?.ToString() ?? "nothing"}");
+        if (!pointer.CanReach(widget))
+        {
+            var cover = pointer.HitTest(point)?.ToString() ?? "nothing";
+            throw new InvalidOperationException($"A click on {widget} would go to {cover}");
+        }
+
         ClickAt(point);
     }
 

@@ -95,7 +95,9 @@ public partial class TestHost
 
     public T? Find<T>() where T : class => All<T>().LastOrDefault();
 
-    /// <summary>Waits until an object or component of the type is in the scene and, if it is a dialog, takes presses.</summary>
+    /// <summary>
+    /// Waits until an object or component of the type is in the scene and, if it is a dialog, takes presses.
+    /// </summary>
     public T Expect<T>(float limit = 15) where T : class
     {
         WaitUntil(() => Find<T>() is not (null or IDialog { IsActive: false }), typeof(T).Name, limit);

@@ -1,6 +1,8 @@
 namespace Orvane.Runtime;
 
-/// <summary>Makes the <see cref="Camera"/> on its object follow targets, and shakes it. It moves only when told to.</summary>
+/// <summary>
+/// Makes the <see cref="Camera"/> on its object follow targets, and shakes it. It moves only when told to.
+/// </summary>
 public sealed class CameraController : Component, IUpdatable
 {
     private readonly List<SceneObject> _targets = [];

@@ -3,7 +3,9 @@ namespace Orvane.Runtime;
 /// <summary>Gathers the colliders on its object and under it. A collider works without one, too.</summary>
 public sealed class Body : Component
 {
-    /// <summary>Whether the solid circle on the body's object is pushed out of the obstacles that its layer meets.</summary>
+    /// <summary>
+    /// Whether the solid circle on the body's object is pushed out of the obstacles that its layer meets.
+    /// </summary>
     public bool IsPushable { get; init; }
 
     /// <summary>False takes all the body's colliders out of the world.</summary>

@@ -55,7 +55,7 @@ public abstract class Collider : Component
     internal long VisitedBy { get; set; }
 
     /// <summary>Whether the shapes overlapped at the last step. Touching is not overlapping.</summary>
-    public bool Intersects(Collider other)
+    internal bool Intersects(Collider other)
     {
         var gap = Vector2.Abs(Center - other.Center) - Core - other.Core;
         var reach = Rounding + other.Rounding;

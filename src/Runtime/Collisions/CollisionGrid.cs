@@ -68,8 +68,11 @@ internal sealed class CollisionGrid
         }
     }
 
-    private ref int Head(in CellRange cells, int index) =>
-        ref _heads[((cells.Y + index / cells.Width) & (Side - 1)) * Side + ((cells.X + index % cells.Width) & (Side - 1))];
+    private ref int Head(in CellRange cells, int index)
+    {
+        var (row, column) = Math.DivRem(index, cells.Width);
+        return ref _heads[((cells.Y + row) & (Side - 1)) * Side + ((cells.X + column) & (Side - 1))];
+    }
 
     private int TakeNode()
     {

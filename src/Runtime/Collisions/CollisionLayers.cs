@@ -6,7 +6,9 @@ public sealed class CollisionLayers
     private readonly List<string> _names = ["Default"];
     private readonly int[] _ignored = new int[32];
 
-    /// <summary>The index for <see cref="SceneObject.Layer"/>. A new name becomes a layer that meets all others.</summary>
+    /// <summary>
+    /// The index for <see cref="SceneObject.Layer"/>. A new name becomes a layer that meets all others.
+    /// </summary>
     public int this[string name]
     {
         get

@@ -66,7 +66,9 @@ public sealed class CollisionWorld
         collider.IsQueued = true;
     }
 
-    /// <summary>Lets go of a destroyed scene's colliders, which would otherwise wait here for the next level's step.</summary>
+    /// <summary>
+    /// Lets go of a destroyed scene's colliders, which would otherwise wait here for the next level's step.
+    /// </summary>
     internal void ForgetPending()
     {
         _moved.RemoveAll(static collider => collider.IsDestroyed);

@@ -1,6 +1,8 @@
 namespace Orvane.Runtime;
 
-/// <summary>What an object draws with: the painter, the way from its own space to the canvas, and its opacity.</summary>
+/// <summary>
+/// What an object draws with: the painter, the way from its own space to the canvas, and its opacity.
+/// </summary>
 public readonly record struct DrawContext(IPainter Painter, Matrix3x2 Matrix, float Alpha, Rect Clip)
 {
     /// <summary>The same context for a space nested in this one.</summary>
@@ -9,7 +11,9 @@ public readonly record struct DrawContext(IPainter Painter, Matrix3x2 Matrix, fl
     /// <summary>The same context with picture units in place of cells.</summary>
     public DrawContext InPictureUnits() => Within(Matrix3x2.CreateScale(1 / Sprite.UnitsPerCell));
 
-    /// <summary>Fills an area with a sprite, keeping the borders of a nine-slice at <paramref name="borderScale"/>.</summary>
+    /// <summary>
+    /// Fills an area with a sprite, keeping the borders of a nine-slice at <paramref name="borderScale"/>.
+    /// </summary>
     public void Draw(Sprite sprite, in Rect area, Color color, float borderScale = 1)
     {
         color = color.WithAlpha(color.A * Alpha);

@@ -1,6 +1,8 @@
 namespace Orvane.Runtime;
 
-/// <summary>An object that the camera sees. It measures in cells; of two at one depth, the later in the tree is in front.</summary>
+/// <summary>
+/// An object that the camera sees. It measures in cells; of two at one depth, the later in the tree is in front.
+/// </summary>
 public abstract class Renderer : SceneObject, ITinted
 {
     public Color Color { get; set; } = Color.White;

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Orvane.Runtime;
 
-/// <summary>Draws a frame: the canvases of negative order, the world from back to front, then the other canvases.</summary>
+/// <summary>
+/// Draws a frame: the canvases of negative order, the world from back to front, then the other canvases.
+/// </summary>
 internal sealed class SceneDrawer
 {
     private readonly List<WorldItem> _world = [];
@@ -73,8 +75,10 @@ internal sealed class SceneDrawer
         }
     }
 
-    private readonly record struct WorldItem(Renderer Item, float Depth, int Order, float Alpha) : IComparable<WorldItem>
+    private readonly record struct WorldItem(Renderer Item, float Depth, int Order, float Alpha)
+        : IComparable<WorldItem>
     {
-        public int CompareTo(WorldItem other) => Depth == other.Depth ? Order - other.Order : other.Depth.CompareTo(Depth);
+        public int CompareTo(WorldItem other) =>
+            Depth == other.Depth ? Order - other.Order : other.Depth.CompareTo(Depth);
     }
 }

@@ -11,7 +11,9 @@ public sealed class ScreenInfo
 
     public ScreenOrientation Orientation => Width >= Height ? ScreenOrientation.Landscape : ScreenOrientation.Portrait;
 
-    /// <summary>Measured from the bottom left. A window has no notch, so this is the whole picture unless set.</summary>
+    /// <summary>
+    /// Measured from the bottom left. A window has no notch, so this is the whole picture unless set.
+    /// </summary>
     public Rect SafeArea
     {
         get => _safeArea ?? new Rect(0, 0, Width, Height);

@@ -12,7 +12,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     /// <summary>In cells; without it, the picture's own size. A nine-slice keeps its borders.</summary>
     public Vector2? Size { get; set; }
 
-    /// <summary>The point that stands on the object, as shares from the bottom left; without it, the picture's own.</summary>
+    /// <summary>
+    /// The point that stands on the object, as shares from the bottom left; without it, the picture's own.
+    /// </summary>
     public Vector2? Pivot { get; set; }
 
     protected internal override void Draw(in DrawContext context)

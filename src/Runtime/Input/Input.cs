@@ -10,7 +10,6 @@ public sealed class Input
     private readonly Queue<Event> _events = new(64);
     private uint _held;
     private uint _pressed;
-    private uint _released;
 
     internal Input(Host host)
     {
@@ -38,10 +37,6 @@ public sealed class Input
     /// <summary>Whether the key is down, or was at some moment of this frame.</summary>
     public bool IsHeld(Key key) => ((_held | _pressed) & Bit(key)) != 0;
 
-    public bool WasPressed(Key key) => (_pressed & Bit(key)) != 0;
-
-    public bool WasReleased(Key key) => (_released & Bit(key)) != 0;
-
     public void MovePointer(Vector2 position) => _events.Enqueue(new Event(Kind.Move, position));
 
     public void PressPointer(Vector2 position) => _events.Enqueue(new Event(Kind.Press, position));
@@ -63,7 +58,7 @@ public sealed class Input
 
     internal void Dispatch()
     {
-        (_pressed, _released) = (0, 0);
+        _pressed = 0;
         while (_events.TryDequeue(out var next))
             _host.Guard((Input: this, Event: next), static state => state.Input.Handle(state.Event));
         Pointer.UpdateHover();
@@ -91,14 +86,13 @@ public sealed class Input
                 HandleKeyDown(e.Key);
                 break;
             case Kind.KeyUp:
-                _released |= _held & Bit(e.Key);
                 _held &= ~Bit(e.Key);
                 break;
             case Kind.Character:
                 ReachableFocus()?.Insert(e.Character);
                 break;
             case Kind.ReleaseAll:
-                (_released, _held) = (_released | _held, 0);
+                _held = 0;
                 Pointer.Cancel();
                 break;
         }
@@ -143,5 +137,6 @@ public sealed class Input
         return null;
     }
 
-    private readonly record struct Event(Kind Kind, Vector2 Vector = default, Key Key = default, char Character = default);
+    private readonly record struct Event(
+        Kind Kind, Vector2 Vector = default, Key Key = default, char Character = default);
 }

@@ -23,6 +23,10 @@ public sealed class Pointer
     /// <summary>The topmost widget at a canvas point that does not let the pointer through.</summary>
     public Widget? HitTest(Vector2 point)
     {
+        // What lies under the letterbox cannot be seen, and no backdrop covers it.
+        if (!Canvas.Area.Contains(point))
+            return null;
+
         for (var i = _host.Canvases.Count - 1; i >= 0; i--)
         {
             if (HitTest(_host.Canvases[i], point) is { } hit)

@@ -1,6 +1,8 @@
 namespace Orvane.Runtime;
 
-/// <summary>A playing cut-out skeleton, in cells. Mirror it with a negative x scale. On a canvas, use <see cref="RigView"/>.</summary>
+/// <summary>
+/// A playing cut-out skeleton, in cells. Mirror it with a negative x scale. On a canvas, use <see cref="RigView"/>.
+/// </summary>
 public sealed class Rig : Renderer, IUpdatable
 {
     private static readonly Vector2 PictureToCells = new Vector2(1, -1) / Sprite.UnitsPerCell;
@@ -36,7 +38,8 @@ public sealed class Rig : Renderer, IUpdatable
             foreach (var area in _hitAreas)
                 area.Destroy();
             _tracks.Clear();
-            (_pose, _skin, _outfit, _hitAreas, _isPosed) = (new RigPose(value), value.Skins.FirstOrDefault(), null, [], false);
+            (_pose, _hitAreas, _isPosed) = (new RigPose(value), [], false);
+            Skin = null;
         }
     }
 
@@ -51,7 +54,8 @@ public sealed class Rig : Renderer, IUpdatable
     public bool IsManual { get; set; }
 
     /// <summary>What a track plays, or last played and now holds.</summary>
-    public RigTrack? Track(int index = 0) => index < _tracks.Count && _tracks[index] is { IsSet: true } track ? track : null;
+    public RigTrack? Track(int index = 0) =>
+        index < _tracks.Count && _tracks[index] is { IsSet: true } track ? track : null;
 
     /// <summary>Replaces what a track plays. Higher tracks are laid over lower ones.</summary>
     /// <param name="animation">The animation's name.</param>

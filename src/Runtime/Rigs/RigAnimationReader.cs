@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Orvane.Runtime;
 
-/// <summary>Turns a rig's animation entries, with all their bases, into timelines bound to its bones and slots.</summary>
+/// <summary>
+/// Turns a rig's animation entries, with all their bases, into timelines bound to its bones and slots.
+/// </summary>
 internal sealed class RigAnimationReader(
     Dictionary<string, AnimationSource> sources, List<RigBone> bones, List<RigSlot> slots, List<RigHitbox> hitboxes)
 {
@@ -53,7 +55,9 @@ internal sealed class RigAnimationReader(
 
         merged.View = json.OptionalText("view") ?? merged.View;
         if (json.TryGetProperty("duration", out var duration))
-            merged.Duration = duration.GetSingle() > 0 ? duration.GetSingle() : throw new FormatException("no duration");
+            merged.Duration = duration.GetSingle();
+        if (merged.Duration <= 0)
+            throw new FormatException("no duration");
 
         foreach (var bone in json.Members("bones"))
         {
@@ -88,7 +92,8 @@ internal sealed class RigAnimationReader(
 
     private static BoneMotion? ReadBone(Merged merged, string bone)
     {
-        var motion = new BoneMotion(Keys("x"), Keys("y"), Keys("rotation"), Keys("scaleX"), Keys("scaleY"), Keys("scale"));
+        var motion = new BoneMotion(
+            Keys("x"), Keys("y"), Keys("rotation"), Keys("scaleX"), Keys("scaleY"), Keys("scale"));
         return motion is ([], [], [], [], [], []) ? null : motion;
 
         Keyframe<float>[] Keys(string channel) => ReadKeys(merged, $"{bone}.{channel}", value => value.GetSingle());
@@ -117,8 +122,11 @@ internal sealed class RigAnimationReader(
         foreach (var key in timeline.Keys.EnumerateArray())
         {
             var ease = Ease.InOutSine;
-            if (key.GetArrayLength() > 2 && !Enum.TryParse(key[2].Text(), ignoreCase: true, out ease))
+            if ((key.GetArrayLength() > 2 && !Enum.TryParse(key[2].Text(), ignoreCase: true, out ease))
+                || !Enum.IsDefined(ease))
+            {
                 throw new FormatException($"{name}: no ease \"{key[2]}\"");
+            }
 
             keys[count] = new Keyframe<T>(timeline.Share(key[0]), readValue(key[1]), ease);
             if (count > 0 && keys[count].At < keys[count - 1].At)

@@ -68,8 +68,10 @@ public sealed class RigData
             foreach (var skin in Skins.DefaultIfEmpty())
             {
                 var names = SpriteNames(skin, part).ToList();
-                if (!names.Any(exists))
-                    throw new ContentException(File, $"slot \"{slot.Name}\" finds no sprite {string.Join(" or ", names)}");
+                if (names.Any(exists))
+                    continue;
+
+                throw new ContentException(File, $"slot \"{slot.Name}\" finds no sprite {string.Join(" or ", names)}");
             }
         }
     }

@@ -16,7 +16,9 @@ public sealed class RigReader
 
     private RigReader(Func<string, string> readFile) => _readFile = readFile;
 
-    /// <summary>Reads the rig <paramref name="name"/>; <paramref name="readFile"/> gives a content file's text.</summary>
+    /// <summary>
+    /// Reads the rig <paramref name="name"/>; <paramref name="readFile"/> gives a content file's text.
+    /// </summary>
     /// <exception cref="ContentException">The rig, or a file that it includes, is broken.</exception>
     public static RigData Read(string name, Func<string, string> readFile)
     {
@@ -58,7 +60,8 @@ public sealed class RigReader
 
     private RigData Build(string name, JsonElement root)
     {
-        List<RigBone> bones = [new(Root, -1, _bones.Remove(Root, out var own) ? ReadPlacement(own) : Placement.Identity)];
+        var rest = _bones.Remove(Root, out var own) ? ReadPlacement(own) : Placement.Identity;
+        List<RigBone> bones = [new(Root, -1, rest)];
         foreach (var (boneName, json) in _bones)
         {
             json.AllowOnly("name", "parent", "x", "y", "rotation", "scaleX", "scaleY");
@@ -84,7 +87,9 @@ public sealed class RigReader
         {
             var wanted = json.OptionalText(member) ?? Root;
             var index = bones.FindIndex(bone => bone.Name == wanted);
-            return index >= 0 ? index : throw new FormatException($"\"{json.Text("name")}\" needs a bone \"{wanted}\" before it");
+            return index >= 0
+                ? index
+                : throw new FormatException($"\"{json.Text("name")}\" needs a bone \"{wanted}\" before it");
         }
     }
 

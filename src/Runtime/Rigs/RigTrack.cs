@@ -1,6 +1,8 @@
 namespace Orvane.Runtime;
 
-/// <summary>What one track of a <see cref="Rig"/> is playing. The next animation on the track reuses the object.</summary>
+/// <summary>
+/// What one track of a <see cref="Rig"/> is playing. The next animation on the track reuses the object.
+/// </summary>
 public sealed class RigTrack
 {
     private RigAnimation? _animation;

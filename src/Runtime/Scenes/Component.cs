@@ -1,6 +1,8 @@
 namespace Orvane.Runtime;
 
-/// <summary>A behaviour on a <see cref="SceneObject"/>. Implement <see cref="IUpdatable"/> for a call each frame.</summary>
+/// <summary>
+/// A behaviour on a <see cref="SceneObject"/>. Implement <see cref="IUpdatable"/> for a call each frame.
+/// </summary>
 public abstract class Component : Lifetime
 {
     private SceneObject? _object;

@@ -52,7 +52,7 @@ public abstract class Lifetime
         if (IsRunning)
             OnEnable();
         else
-            OnDisable();
+            Host.Current.Guard(this, static self => self.OnDisable());
     }
 
     internal void Finish()

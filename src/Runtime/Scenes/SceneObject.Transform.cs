@@ -16,9 +16,6 @@ public partial class SceneObject
 
     public Vector2 Scale { get; set => Change(ref field, value); } = Vector2.One;
 
-    /// <summary>Set by every change of the local transform; whoever reads it clears it.</summary>
-    public bool HasChanged { get; set; } = true;
-
     /// <summary>From this object's space to the world's, or on a canvas to the canvas's.</summary>
     public Matrix3x2 WorldMatrix
     {
@@ -47,7 +44,9 @@ public partial class SceneObject
     /// <summary>A scale of the object's own making, which leaves <see cref="Scale"/> free for tweens.</summary>
     private protected virtual float ExtraScale => 1;
 
-    /// <summary>A world or canvas point in this object's space; not a number if the object is scaled to nothing.</summary>
+    /// <summary>
+    /// A world or canvas point in this object's space; not a number if the object is scaled to nothing.
+    /// </summary>
     public Vector2 ToLocal(Vector2 point)
     {
         Matrix3x2.Invert(WorldMatrix, out var inverse);
@@ -65,7 +64,6 @@ public partial class SceneObject
             return;
 
         current = value;
-        HasChanged = true;
         Invalidate();
     }
 

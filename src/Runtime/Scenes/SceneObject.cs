@@ -42,7 +42,7 @@ public partial class SceneObject : Lifetime
             if (value is { _isDying: true })
                 Destroy();
             else
-                Refresh();
+                Settle();
         }
     }
 
@@ -138,7 +138,7 @@ public partial class SceneObject : Lifetime
 
         var doomed = new List<SceneObject>();
         Condemn(doomed);
-        Refresh();
+        Settle();
         _parent?.Children.Items.Remove(this);
         foreach (var item in doomed)
         {
@@ -166,6 +166,13 @@ public partial class SceneObject : Lifetime
     {
         if (SetFlags())
             RunHooks();
+    }
+
+    // An object that a hook moves or destroys may have its flags already, and would never get its own turn.
+    private void Settle()
+    {
+        SetFlags();
+        RunHooks();
     }
 
     private bool SetFlags()

@@ -24,7 +24,9 @@ public sealed class Scenes
     /// <summary>Like <see cref="Add{T}"/>, for an object that lives as long as the host.</summary>
     public T Keep<T>(T item) where T : SceneObject => Persistent.AddChild(item);
 
-    /// <summary>Loads a scene in the next frame, so that the caller is never destroyed in the middle of its call.</summary>
+    /// <summary>
+    /// Loads a scene in the next frame, so that the caller is never destroyed in the middle of its call.
+    /// </summary>
     public async Task Load(string name)
     {
         await _host.Time.NextFrame();

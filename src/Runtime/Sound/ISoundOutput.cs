@@ -3,7 +3,9 @@ namespace Orvane.Runtime;
 /// <summary>The sound device.</summary>
 public interface ISoundOutput
 {
-    /// <summary>Loads the baked file at <paramref name="path"/>. The game calls <see cref="SoundClips.LoadClip"/>.</summary>
+    /// <summary>
+    /// Loads the baked file at <paramref name="path"/>. The game calls <see cref="SoundClips.LoadClip"/>.
+    /// </summary>
     ISoundClip Load(string name, string path);
 }
 

@@ -1,6 +1,8 @@
 namespace Orvane.Runtime;
 
-/// <summary>A fader with one clip of its own and any number of one-shots on top. A muted channel plays on unheard.</summary>
+/// <summary>
+/// A fader with one clip of its own and any number of one-shots on top. A muted channel plays on unheard.
+/// </summary>
 public sealed class SoundChannel : Component
 {
     private readonly List<(IVoice Voice, float Volume)> _oneShots = [];

@@ -41,7 +41,9 @@ public sealed class Preferences(IFileStore files, Action<string> tellPlayer)
     /// <summary>Never writes again: for a start-up that has failed and must leave the file as it is.</summary>
     public void Freeze() => _isFrozen = true;
 
-    /// <summary>Writes what has changed. After a failure, waits until <paramref name="elapsed"/> adds up to a pause.</summary>
+    /// <summary>
+    /// Writes what has changed. After a failure, waits until <paramref name="elapsed"/> adds up to a pause.
+    /// </summary>
     public void Flush(float elapsed = float.PositiveInfinity)
     {
         _untilRetry -= elapsed;

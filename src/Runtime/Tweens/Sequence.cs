@@ -5,16 +5,12 @@ public sealed class Sequence : Tween
 {
     private readonly List<Step> _steps = [];
     private float _duration;
-    private bool _isNested;
-    private bool _wasCutShort;
 
     internal Sequence(SceneObject owner) : base(owner, Ease.Linear)
     {
     }
 
     public override float Duration => _duration;
-
-    private protected override bool HasReachedEnd => !_wasCutShort;
 
     /// <summary>Plays a tween after everything so far.</summary>
     public Sequence Then(Tween tween) => Insert(_duration, tween);
@@ -46,14 +42,11 @@ public sealed class Sequence : Tween
 
     private protected override void Apply(float progress)
     {
+        var pass = Pass;
         foreach (var step in _steps)
         {
-            if (step.Start > progress * _duration)
+            if (step.Start > progress * _duration || WasInterrupted(pass))
                 continue;
-
-            _wasCutShort = !_isNested && !IsPlaying;
-            if (_wasCutShort)
-                return;
 
             step.Tween?.Seek(progress >= 1 ? step.Tween.Duration : progress * _duration - step.Start);
             if (step is { Action: { } action, WasCalled: false })
@@ -66,10 +59,7 @@ public sealed class Sequence : Tween
 
     private Sequence Insert(float start, Tween tween)
     {
-        tween.IsPlaying = false;
-        if (tween is Sequence inner)
-            inner._isNested = true;
-
+        tween.Held().Outer = this;
         _steps.Add(new Step(start, tween, null));
         _duration = MathF.Max(_duration, start + tween.Duration);
         return this;

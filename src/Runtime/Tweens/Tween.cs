@@ -25,10 +25,18 @@ public abstract class Tween
     public bool IsComplete { get; private set; }
 
     /// <summary>False once the tween has completed, been killed or become part of a sequence.</summary>
-    public bool IsPlaying { get => field && !Owner.IsDestroyed; internal set; } = true;
+    public bool IsPlaying { get => field && !Owner.IsDestroyed; private set; } = true;
 
     /// <summary>Whether the player still holds the tween; it lets go at the end of the frame.</summary>
     internal bool IsListed { get; set; }
+
+    /// <summary>The sequence that plays this tween, if it does not play by itself.</summary>
+    internal Sequence? Outer { get; set; }
+
+    /// <summary>Counts rewinds, so that one made by a callback is noticed.</summary>
+    private protected int Pass { get; private set; }
+
+    private bool IsStopped => Outer?.IsStopped ?? !IsPlaying;
 
     private Ease Ease { get; set; }
 
@@ -54,16 +62,8 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Stops where it stands or, with <paramref name="complete"/>, jumps to the end and runs what is due.</summary>
-    public void Kill(bool complete = false)
-    {
-        if (!IsPlaying)
-            return;
-
-        if (complete)
-            Seek(Duration);
-        IsPlaying = false;
-    }
+    /// <summary>Stops where it stands, without completing.</summary>
+    public void Kill() => IsPlaying = false;
 
     /// <summary>Plays again from its first values, however it ended. Cheaper than making a new one.</summary>
     public void Restart()
@@ -77,20 +77,18 @@ public abstract class Tween
     /// <summary>Keeps the tween back until it is given a <see cref="Restart"/>.</summary>
     public Tween Held()
     {
-        IsPlaying = false;
+        Kill();
         return this;
     }
 
-    public TaskAwaiter GetAwaiter() => ToTask().GetAwaiter();
-
-    public Task ToTask()
+    public TaskAwaiter GetAwaiter()
     {
         if (IsComplete)
-            return Task.CompletedTask;
+            return Task.CompletedTask.GetAwaiter();
 
         var source = new TaskCompletionSource();
         OnComplete(() => source.TrySetResult());
-        return source.Task;
+        return source.Task.GetAwaiter();
     }
 
     internal void Advance()
@@ -112,9 +110,9 @@ public abstract class Tween
         if (IsComplete)
             return;
 
-        var isAtEnd = time >= Duration;
+        var (isAtEnd, pass) = (time >= Duration, Pass);
         Apply(isAtEnd ? 1 : Ease.Apply(time / Duration));
-        if (isAtEnd && !IsLooping && !IsComplete && HasReachedEnd)
+        if (isAtEnd && !IsLooping && !WasInterrupted(pass))
         {
             IsComplete = true;
             IsPlaying = false;
@@ -122,10 +120,10 @@ public abstract class Tween
         }
     }
 
-    internal virtual void Rewind() => IsComplete = false;
+    internal virtual void Rewind() => (IsComplete, Pass) = (false, Pass + 1);
 
-    /// <summary>False when a callback on the way has killed the tween.</summary>
-    private protected virtual bool HasReachedEnd => true;
+    /// <summary>Whether a callback has killed or restarted the tween, or destroyed its owner, during a pass.</summary>
+    private protected bool WasInterrupted(int pass) => IsStopped || Pass != pass;
 
     private protected abstract void Apply(float progress);
 }

@@ -15,7 +15,8 @@ public static class Tweens
 
     public static Tween MoveTo(this SceneObject target, Vector2 position, float duration, Ease ease = Default) =>
         new ValueTween<Vector2>(
-            target, duration, ease, () => target.Position, (from, t) => target.Position = Vector2.Lerp(from, position, t));
+            target, duration, ease, () => target.Position,
+            (from, t) => target.Position = Vector2.Lerp(from, position, t));
 
     public static Tween ScaleTo(this SceneObject target, Vector2 scale, float duration, Ease ease = Default) =>
         new ValueTween<Vector2>(
@@ -28,9 +29,6 @@ public static class Tweens
     public static Tween RotateBy(this SceneObject target, float degrees, float duration, Ease ease = Default) =>
         new ValueTween<float>(
             target, duration, ease, () => target.Rotation, (from, t) => target.Rotation = from + degrees * t);
-
-    public static Tween RotateTo(this SceneObject target, float degrees, float duration, Ease ease = Default) =>
-        target.Animate(() => target.Rotation, value => target.Rotation = value, degrees, duration, ease);
 
     /// <summary>Tweens <see cref="SceneObject.Alpha"/>.</summary>
     public static Tween FadeTo(this SceneObject target, float alpha, float duration, Ease ease = Default) =>

@@ -1,6 +1,8 @@
 namespace Orvane.Runtime;
 
-/// <summary>A window on a larger <see cref="Content"/>, which follows drag and wheel along whichever axis it overflows.</summary>
+/// <summary>
+/// A window on a larger <see cref="Content"/>, which follows drag and wheel along whichever axis it overflows.
+/// </summary>
 public sealed class ScrollView : Widget, IPointerHandler, IUpdatable
 {
     private const float NotchLength = 140;
@@ -68,7 +70,8 @@ public sealed class ScrollView : Widget, IPointerHandler, IUpdatable
             return;
 
         var allowed = Vector2.Clamp(distance, view.Max - content.Max, view.Min - content.Min);
-        var step = new Vector2(content.Width > view.Width + 1 ? allowed.X : 0, content.Height > view.Height + 1 ? allowed.Y : 0);
+        var step = new Vector2(
+            content.Width > view.Width + 1 ? allowed.X : 0, content.Height > view.Height + 1 ? allowed.Y : 0);
         if (step.Length() > 1e-2f)
             Content.Position += step;
     }

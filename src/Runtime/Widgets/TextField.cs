@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Orvane.Runtime;
 
-/// <summary>Takes typing at the end of its text once it has been clicked. Its label is drawn over its other children.</summary>
+/// <summary>
+/// Takes typing at the end of its text once it has been clicked. Its label is drawn over its other children.
+/// </summary>
 public sealed class TextField : Widget, IPointerHandler, IUpdatable
 {
     private const float BlinkSeconds = 0.5f;
@@ -33,10 +35,7 @@ public sealed class TextField : Widget, IPointerHandler, IUpdatable
 
     public int MaxLength { get; init; } = 300;
 
-    /// <summary>Which characters may be typed; without it, all that can be seen.</summary>
-    public Func<char, bool>? Accepts { get; init; }
-
-    public bool HasFocus => Host.Current.Input.Focus == this;
+    private bool HasFocus => Host.Current.Input.Focus == this;
 
     public void TakeFocus()
     {
@@ -58,7 +57,11 @@ public sealed class TextField : Widget, IPointerHandler, IUpdatable
 
     internal void Insert(char character)
     {
-        if (!char.IsControl(character) && Text.Length < MaxLength && Accepts?.Invoke(character) != false)
+        // The two halves of an emoji arrive one after the other, and are taken or refused together.
+        var fits = char.IsLowSurrogate(character)
+            ? Text is [.., var last] && char.IsHighSurrogate(last)
+            : Text.Length + (char.IsHighSurrogate(character) ? 2 : 1) <= MaxLength;
+        if (fits && !char.IsControl(character))
             Text += character;
     }
 
