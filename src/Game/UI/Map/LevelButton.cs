@@ -60,7 +60,7 @@ public sealed class LevelButton : Button
     {
         _renderer.Sprite = Tone.Green.Picture("round");
         Shortcut = Key.Enter;
-        AddChild(new HeroFigure("Idle", 0.62f) { Position = new(0, Size.Y / 2 + 22) });
+        AddChild(new HeroFigure("Idle", 0.52f) { Position = new(0, Size.Y / 2 + 8) });
         Add(new Pulse(1.06f));
     }
 
