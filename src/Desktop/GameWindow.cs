@@ -58,6 +58,10 @@ internal sealed class GameWindow : Xna.Game
         _renderer = new SceneRenderer(GraphicsDevice, Assets.Bundled);
         _events = new WindowEvents(_host, () => new Letterbox(Window.ClientBounds.Width, Window.ClientBounds.Height));
         _game = CinderMazeGame.Start();
+
+        // A driver may learn the window's size only at a swap, and would cut the first frame to MonoGame's default.
+        GraphicsDevice.Clear(Xna.Color.Black);
+        GraphicsDevice.Present();
         base.Initialize();
     }
 

@@ -7,6 +7,7 @@ namespace Playtest;
 internal sealed class Studio : Xna.Game
 {
     private readonly RenderTarget2D _thumbnail;
+    private Action? _work;
 
     public Studio()
     {
@@ -24,6 +25,13 @@ internal sealed class Studio : Xna.Game
     }
 
     public SceneRenderer Renderer { get; }
+
+    /// <summary>Opens the window, which is otherwise hidden, for as long as <paramref name="work"/> takes.</summary>
+    public void InWindow(Action work)
+    {
+        _work = work;
+        Run();
+    }
 
     /// <summary>Puts what the current host shows on the screen, without waiting for the display.</summary>
     public void Show()
@@ -50,6 +58,16 @@ internal sealed class Studio : Xna.Game
         DrawInto(target);
         using var file = File.Create(path);
         target.SaveAsPng(file, width, height);
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        if (_work is not { } work)
+            return;
+
+        _work = null;
+        work();
+        Exit();
     }
 
     private void DrawInto(RenderTarget2D target)

@@ -11,9 +11,12 @@ internal static class BenchCommand
         report.Add(StepBench.Scaling());
         using (var studio = new Studio())
         {
-            report.Add(GarbageBench.Measure(studio, level));
-            report.Add(DrawBench.Measure(studio, level));
-            report.Add(LoadBench.Time(studio));
+            studio.InWindow(() =>
+            {
+                report.Add(GarbageBench.Measure(studio, level));
+                report.Add(DrawBench.Measure(studio, level));
+                report.Add(LoadBench.Time(studio));
+            });
         }
 
         report.Add(LoadBench.HeapGrowth());
