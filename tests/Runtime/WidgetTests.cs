@@ -39,6 +39,23 @@ public class WidgetTests
     }
 
     [Fact]
+    public void Losing_the_focus_lets_go_of_the_keys_and_of_a_pressed_button_without_a_click()
+    {
+        var input = _test.Host.Input;
+        _test.Show(NewButton());
+        input.PressKey(Key.D);
+        input.PressPointer(Vector2.Zero);
+        _test.Frames(2);
+        Assert.True(input.IsHeld(Key.D));
+
+        input.ReleaseAll();
+        input.ReleasePointer(Vector2.Zero);
+        _test.Frame();
+
+        Assert.Equal((false, 0), (input.IsHeld(Key.D), _clicks));
+    }
+
+    [Fact]
     public void Anchors_follow_the_parent()
     {
         var corner = new Widget { Anchor = Anchor.TopRight, Size = new(40, 20), Position = new(-10, -10) };
