@@ -38,6 +38,9 @@ public sealed class ContentBaker
         if (_errors.IsEmpty)
             Attempt(() => CheckRigs(AtlasWriter.Write(sheets, _cache, _output)));
 
+        if (sheets.Find(sheet => sheet.Name == WindowIcon.Source) is { } icon)
+            _output.Write(WindowIcon.FileName, WindowIcon.Encode(Picture.Deserialize(icon.Bytes)[0].Raster));
+
         BakeClips();
         foreach (var folder in CopiedFolders)
         {
