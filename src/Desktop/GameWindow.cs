@@ -85,6 +85,8 @@ internal sealed class GameWindow : Xna.Game
         }
     }
 
+    protected override bool BeginDraw() => !_host.IsInBackground && base.BeginDraw();
+
     protected override void Draw(Xna.GameTime gameTime) =>
         _renderer?.Draw(_host, Window.ClientBounds.Width, Window.ClientBounds.Height);
 

@@ -14,26 +14,31 @@ internal static class Launcher
         try
         {
             if (!Sdl.OpenDisplay())
-                return Refuse("There is no display to open a window on.");
+                return Refuse("There is no display to open a window on.", onScreen: false);
 
             using var files = new DiskFileStore(dataFolder);
+            AppDomain.CurrentDomain.UnhandledException +=
+                (_, crash) => new DesktopConsole(files).Info($"crash: {crash.ExceptionObject}");
             using var window = new GameWindow(files);
             observe?.Invoke(window);
             window.Run();
             return window.HasFailedToStart ? 1 : 0;
         }
+        catch (FolderInUseException e)
+        {
+            // Elsewhere nobody sees standard error. On Linux a script may be waiting for this copy to exit.
+            return Refuse(e.Message, onScreen: !OperatingSystem.IsLinux());
+        }
         catch (Exception e) when (e is ContentException or NoSuitableGraphicsDeviceException)
         {
-            return Refuse(e.Message);
+            return Refuse(e.Message, onScreen: true);
         }
     }
 
-    private static int Refuse(string reason)
+    private static int Refuse(string reason, bool onScreen)
     {
         Console.Error.WriteLine($"{GameWindow.Title} cannot start. {reason}");
-
-        // There the game is started from an icon, and nobody sees standard error.
-        if (!OperatingSystem.IsLinux())
+        if (onScreen)
             Sdl.ShowError(GameWindow.Title, reason);
         return 1;
     }

@@ -63,7 +63,7 @@ public class PreferencesTests
             using (var first = new DiskFileStore(folder))
             {
                 first.Write("save", "one");
-                var refusal = Assert.Throws<ContentException>(() => new DiskFileStore(folder));
+                var refusal = Assert.Throws<FolderInUseException>(() => new DiskFileStore(folder));
                 Assert.Contains("another copy", refusal.Message);
             }
 

@@ -13,7 +13,9 @@ internal static unsafe partial class Sdl
         name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
 
     private static string FileName =>
-        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+        OperatingSystem.IsWindows() ? "SDL2.dll"
+        : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+        : "libSDL2-2.0.so.0";
 
     /// <summary>False without a display, where SDL would fall back to a driver that shows nothing.</summary>
     public static bool OpenDisplay()

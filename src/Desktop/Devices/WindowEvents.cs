@@ -85,7 +85,8 @@ internal sealed unsafe class WindowEvents : IDisposable
             case SdlEvent.Kind.Window when e->Change == SdlEvent.WindowChange.FocusLost:
                 input.ReleaseAll();
                 break;
-            case SdlEvent.Kind.Window when e->Change is >= SdlEvent.WindowChange.Minimised and <= SdlEvent.WindowChange.Restored:
+            case SdlEvent.Kind.Window
+                when e->Change is >= SdlEvent.WindowChange.Minimised and <= SdlEvent.WindowChange.Restored:
                 _host.IsInBackground = e->Change == SdlEvent.WindowChange.Minimised;
                 break;
         }

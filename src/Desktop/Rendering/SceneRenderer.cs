@@ -10,7 +10,8 @@ internal sealed class SceneRenderer : IPainter, IDisposable
 {
     private static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
-    // Blending two mip levels would blur every sprite; the bias keeps the sharper one for as long as it does not sparkle.
+    // Blending two mip levels would blur every sprite; the bias keeps the sharper one for as long as it does not
+    // sparkle.
     public static readonly SamplerState Sharp = new()
     {
         Filter = TextureFilter.LinearMipPoint,
@@ -90,7 +91,8 @@ internal sealed class SceneRenderer : IPainter, IDisposable
         Flush();
         var pixels = area.Transform(_letterbox.CanvasToPixels);
         var (min, max) = (Vector2.Round(pixels.Min), Vector2.Round(pixels.Max));
-        _device.ScissorRectangle = new Xna.Rectangle((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        _device.ScissorRectangle =
+            new Xna.Rectangle((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
 
     private bool CoversText(in Rect area, in Matrix3x2 matrix)

@@ -43,8 +43,23 @@ internal sealed class Typeface : IDisposable
         var (width, height) = weight == FontWeight.Bold ? (1024, 512) : (2048, 1664);
         var font = new FontSystem(
             new FontSystemSettings { TextureWidth = width, TextureHeight = height, GlyphRenderer = GlyphInk.Render });
-        font.AddFont(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf")));
+
+        // A typed letter that the typeface lacks should still show that it arrived.
+        font.DefaultCharacter = '\uFFFD';
+        font.AddFont(ReadFile(Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf")));
         return font;
+    }
+
+    private static byte[] ReadFile(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(path, $"cannot be read ({e.Message})", e);
+        }
     }
 }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using FontStashSharp;
 using FontStashSharp.Interfaces;
 using Microsoft.Xna.Framework.Graphics;
@@ -37,7 +38,8 @@ internal sealed class Typesetter(GraphicsDevice device) : IFontStashRenderer, ID
     public void Dispose() => _typeface.Dispose();
 
     void IFontStashRenderer.Draw(
-        Texture2D texture, Xna.Vector2 pos, Xna.Rectangle? src, Xna.Color color, float rotation, Xna.Vector2 scale, float depth)
+        Texture2D texture, Xna.Vector2 pos, Xna.Rectangle? src, Xna.Color color, float rotation,
+        Xna.Vector2 scale, float depth)
     {
         var pixels = src ?? texture.Bounds;
         var source = new Rect(pixels.X, pixels.Y, pixels.Width, pixels.Height);
@@ -78,11 +80,11 @@ internal sealed class Typesetter(GraphicsDevice device) : IFontStashRenderer, ID
     // A word wider than the box, such as a file's path, is cut wherever the line is full.
     private void Break(string paragraph, float width)
     {
-        while (paragraph.Length > 1 && _font.Width(paragraph) > width)
+        while (CharacterEnd(0) < paragraph.Length && _font.Width(paragraph) > width)
         {
-            var fitting = 1;
-            while (_font.Width(paragraph[..(fitting + 1)]) <= width)
-                fitting++;
+            var fitting = CharacterEnd(0);
+            while (_font.Width(paragraph[..CharacterEnd(fitting)]) <= width)
+                fitting = CharacterEnd(fitting);
 
             var space = paragraph.LastIndexOf(' ', fitting);
             _lines.Add(paragraph[..(space > 0 ? space : fitting)]);
@@ -90,6 +92,9 @@ internal sealed class Typesetter(GraphicsDevice device) : IFontStashRenderer, ID
         }
 
         _lines.Add(paragraph);
+
+        // The font library throws on half an emoji.
+        int CharacterEnd(int start) => start + StringInfo.GetNextTextElementLength(paragraph, start);
     }
 
     // Lines are centred by their capitals, which is what the eye goes by on a button.

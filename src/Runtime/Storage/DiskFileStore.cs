@@ -8,7 +8,8 @@ public sealed class DiskFileStore : IFileStore, IDisposable
     private readonly string _folder;
     private readonly FileStream _lock;
 
-    /// <exception cref="ContentException">The folder cannot be used, or another copy of the game has it.</exception>
+    /// <exception cref="ContentException">The folder cannot be used.</exception>
+    /// <exception cref="FolderInUseException">Another copy of the game has it.</exception>
     public DiskFileStore(string folder)
     {
         _folder = folder;
@@ -20,7 +21,7 @@ public sealed class DiskFileStore : IFileStore, IDisposable
         }
         catch (IOException e) when (File.Exists(lockPath))
         {
-            throw new ContentException(folder, "another copy of the game is already running on this folder", e);
+            throw new FolderInUseException(folder, e);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
