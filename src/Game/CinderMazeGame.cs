@@ -1,6 +1,6 @@
 namespace App;
 
-/// <summary>The game's entry point: tells the current host what scenes and templates there are, and opens the first.</summary>
+/// <summary>The game's entry point: tells the current host what scenes there are, and opens the first.</summary>
 public sealed class CinderMazeGame
 {
     /// <summary>Set once the start-up has stopped at a file that it cannot use.</summary>

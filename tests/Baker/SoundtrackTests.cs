@@ -29,7 +29,7 @@ public sealed class SoundtrackTests
     }
 
     [Fact]
-    public void Ten_bombs_as_fast_as_their_lock_allows_do_not_clip_over_the_loudest_music()
+    public void Ten_bombs_as_fast_as_their_lock_allows_do_not_clip_over_the_loudest_music_and_a_hurt_hero()
     {
         var (bang, samples) = (Entries[Audio.BombExplosion], Clips[Audio.BombExplosion].Samples);
         var gap = (int)(bang.LockDuration * BakedClip.Rate);
@@ -40,7 +40,9 @@ public sealed class SoundtrackTests
                 chain[bomb * gap + i] += samples[i] * bang.Volume;
         }
 
-        Assert.InRange(chain.Max(Math.Abs) + Music.Max(id => Clips[id].Peak * Entries[id].Volume), 0, 1);
+        Assert.InRange(chain.Max(Math.Abs) + Music.Max(Peak) + Peak(Audio.CharacterHit), 0, 1);
+
+        static float Peak(Audio id) => Clips[id].Peak * Entries[id].Volume;
     }
 
     private sealed record Table(Entry[] Entries);

@@ -50,18 +50,20 @@ public sealed class Preferences(IFileStore files, Action<string> tellPlayer)
         if (!_isDirty || _isFrozen || _untilRetry > 0)
             return;
 
+        var name = FileName;
         try
         {
             var text = Serialize();
-            files.Write(FileName, text);
-            files.Write(BackupName, text);
+            files.Write(name, text);
+            name = BackupName;
+            files.Write(name, text);
             _isDirty = false;
             _untilRetry = null;
         }
         catch (IOException e)
         {
             if (_untilRetry is null)
-                tellPlayer($"Your progress could not be saved to {FilePath} ({e.Message}). The game will keep trying.");
+                tellPlayer($"{files.PathOf(name)} could not be saved ({e.Message}). The game will keep trying.");
             _untilRetry = RetrySeconds;
         }
     }

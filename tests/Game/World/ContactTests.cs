@@ -21,6 +21,19 @@ public class ContactTests
     }
 
     [Fact]
+    public void HitsWhileAWonLevelEndsTakeNoMoreHeartsThanThereAre()
+    {
+        var level = new TestLevel("..@..") { [BoosterType.Heart] = 1 };
+        level.View.StateManager.Complete(CompleteReason.KillAllMonsters);
+        level.Explode(1, 0);
+        level.Wait(0.3f);
+        level.Explode(3, 0);
+        level.Wait(0.3f);
+
+        Assert.Equal((2, 0), (level.Game.Sound.Count("character-hit"), level[BoosterType.Heart]));
+    }
+
+    [Fact]
     public void FireThatMeetsAStunnedHeroHasHadItsChance()
     {
         var level = new TestLevel("..@..") { [BoosterType.Heart] = 3 };

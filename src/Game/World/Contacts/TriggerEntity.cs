@@ -83,7 +83,9 @@ public sealed class TriggerEntity : Component, ITriggerListener
 
         _audioManager.PlaySound(Audio.CharacterHit);
         var boosters = character.ServiceLocator.Resolve<ICharacterManager>().BoosterManager;
-        var hearts = boosters.GetStackableBooster(BoosterType.Heart) - 1;
+
+        // A level that is already won no longer fails, so a hero without hearts can still be hit while it ends.
+        var hearts = Math.Max(0, boosters.GetStackableBooster(BoosterType.Heart) - 1);
         boosters.SetStackableBooster(BoosterType.Heart, hearts);
         if (hearts <= 0)
             character.ServiceLocator.Resolve<IStateManager>().Fail(FailureReason.Killed);
