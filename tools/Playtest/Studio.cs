@@ -52,10 +52,16 @@ internal sealed class Studio : Xna.Game
     }
 
     /// <summary>Saves what the current host shows as a PNG file.</summary>
-    public void Shoot(string path, int width = Canvas.ReferenceWidth, int height = Canvas.ReferenceHeight)
+    /// <param name="rightHalfInGreyscale">Whether the right half is grey, to show what still tells the pictures apart
+    /// without their colours.</param>
+    public void Shoot(
+        string path, int width = Canvas.ReferenceWidth, int height = Canvas.ReferenceHeight,
+        bool rightHalfInGreyscale = false)
     {
         using var target = new RenderTarget2D(GraphicsDevice, width, height);
         DrawInto(target);
+        if (rightHalfInGreyscale)
+            TakeColourFromRightHalf(target);
         using var file = File.Create(path);
         target.SaveAsPng(file, width, height);
     }
@@ -68,6 +74,23 @@ internal sealed class Studio : Xna.Game
         _work = null;
         work();
         Exit();
+    }
+
+    private static void TakeColourFromRightHalf(RenderTarget2D target)
+    {
+        var pixels = new Xna.Color[target.Width * target.Height];
+        target.GetData(pixels);
+        for (var row = 0; row < target.Height; row++)
+        {
+            foreach (ref var pixel in pixels.AsSpan((row * target.Width) + (target.Width / 2), target.Width / 2))
+            {
+                // The weights of the eye's sensitivity that television uses, as the baker's greyscale preview does.
+                var luma = (byte)MathF.Round((0.299f * pixel.R) + (0.587f * pixel.G) + (0.114f * pixel.B));
+                pixel = new Xna.Color(luma, luma, luma, pixel.A);
+            }
+        }
+
+        target.SetData(pixels);
     }
 
     private void DrawInto(RenderTarget2D target)

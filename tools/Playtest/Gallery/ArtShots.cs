@@ -7,6 +7,7 @@ internal static class ArtShots
     [
         .. SpritesIn("tiles").Select(sprite => sprite.Name.Split('/')[1]).Distinct()
             .Select(set => new Shot($"art-tiles-{set}", () => Tiles(set))),
+        WorldSheet.Shot,
         new("art-heroes", Heroes),
         new("art-hero-strips", () => Strips(
             "hero", 1.7f, "Move", "Move Ngang", "Immortal", "Eat Skull", "Hurt by Bom", "Jumping", "Die2")),

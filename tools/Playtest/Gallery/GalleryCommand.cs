@@ -25,7 +25,7 @@ internal static class GalleryCommand
         {
             var path = Path.Combine(folder, shot.Name + ".png");
             shot.Stage();
-            studio.Shoot(path);
+            studio.Shoot(path, rightHalfInGreyscale: shot.RightHalfInGreyscale);
             Console.WriteLine(path);
         }
 
