@@ -36,11 +36,17 @@ public sealed class CinderMazeGame
         var host = Host.Current;
         HasFailedToStart = true;
         host.Preferences.Freeze();
-        if (failure is not ContentException)
+        var (file, problem) = (host.Files.PathOf(OfflineCrashReporter.FileName), "The whole report is in this file.");
+        if (failure is ContentException bad)
+        {
+            (file, problem) = (bad.File, bad.Problem);
+        }
+        else
+        {
             host.Console.Info(failure.ToString());
+            problem = $"{failure.Message.TrimEnd('.')}. {problem}";
+        }
 
-        var (file, problem) = failure is ContentException bad ? (bad.File, bad.Problem)
-            : (host.Files.PathOf(OfflineCrashReporter.FileName), $"{failure.Message.TrimEnd('.')}. The whole report is in this file.");
         host.Console.Error($"{file}: {problem}");
         host.Scenes.Add(FailureScreen.Template(file, problem));
     }
