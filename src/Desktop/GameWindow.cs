@@ -17,14 +17,15 @@ internal sealed class GameWindow : Xna.Game
     private const int LoadingFrame = 2;
 
     private readonly IFileStore _files;
+    private readonly Termination _termination;
     private Host _host = null!;
     private CinderMazeGame _game = null!;
     private SceneRenderer? _renderer;
     private WindowEvents? _events;
 
-    public GameWindow(IFileStore files)
+    public GameWindow(IFileStore files, Termination termination)
     {
-        _files = files;
+        (_files, _termination) = (files, termination);
         _ = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = Canvas.ReferenceWidth,
@@ -78,6 +79,9 @@ internal sealed class GameWindow : Xna.Game
         var picture = new Letterbox(Window.ClientBounds.Width, Window.ClientBounds.Height).Picture;
         (_host.Screen.Width, _host.Screen.Height) = (picture.Width, picture.Height);
         _host.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
+        if (_host.IsClosing || _termination.IsRequested)
+            Exit();
+
         if (_host.Time.FrameCount == LoadingFrame)
         {
             Rehearsal.StartOpening();

@@ -10,16 +10,17 @@ internal static class Launcher
     /// <returns>The exit code.</returns>
     public static int Run(string dataFolder, Action<GameWindow>? observe = null)
     {
+        using var termination = new Termination();
         Rehearsal.StartTitle();
         try
         {
             if (!Sdl.OpenDisplay())
-                return Refuse("There is no display to open a window on.", onScreen: false);
+                return Refuse(termination, "There is no display to open a window on.", onScreen: false);
 
             using var files = new DiskFileStore(dataFolder);
             AppDomain.CurrentDomain.UnhandledException +=
                 (_, crash) => new DesktopConsole(files).Info($"crash: {crash.ExceptionObject}");
-            using var window = new GameWindow(files);
+            using var window = new GameWindow(files, termination);
             observe?.Invoke(window);
             window.Run();
             return window.HasFailedToStart ? 1 : 0;
@@ -27,19 +28,19 @@ internal static class Launcher
         catch (FolderInUseException e)
         {
             // Elsewhere nobody sees standard error. On Linux a script may be waiting for this copy to exit.
-            return Refuse(e.Message, onScreen: !OperatingSystem.IsLinux());
+            return Refuse(termination, e.Message, onScreen: !OperatingSystem.IsLinux());
         }
         catch (Exception e) when (e is ContentException or NoSuitableGraphicsDeviceException)
         {
-            return Refuse(e.Message, onScreen: true);
+            return Refuse(termination, e.Message, onScreen: true);
         }
     }
 
-    private static int Refuse(string reason, bool onScreen)
+    private static int Refuse(Termination termination, string reason, bool onScreen)
     {
         Console.Error.WriteLine($"{GameWindow.Title} cannot start. {reason}");
         if (onScreen)
-            Sdl.ShowError(GameWindow.Title, reason);
+            termination.ShowError(GameWindow.Title, reason);
         return 1;
     }
 }

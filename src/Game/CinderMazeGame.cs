@@ -3,7 +3,7 @@ namespace App;
 /// <summary>The game's entry point: tells the current host what scenes there are, and opens the first.</summary>
 public sealed class CinderMazeGame
 {
-    /// <summary>Set once the start-up has stopped at a file that it cannot use.</summary>
+    /// <summary>Set once the start-up has stopped, at a file that it cannot use or at any other failure.</summary>
     public bool HasFailedToStart { get; private set; }
 
     /// <summary>Starts the game as a player sees it, from the start-up screen.</summary>
@@ -27,13 +27,27 @@ public sealed class CinderMazeGame
         return host.Shared<CinderMazeGame>();
     }
 
-    /// <summary>Ends the start-up: says what is wrong, and leaves the save as it is.</summary>
-    internal void FailToStart(ContentException failure)
+    /// <summary>
+    /// Ends the start-up: says what is wrong and where, and leaves the save as it is. A failure that is not a file's
+    /// points to the log, which keeps its whole trail.
+    /// </summary>
+    internal void FailToStart(Exception failure)
     {
         var host = Host.Current;
         HasFailedToStart = true;
         host.Preferences.Freeze();
-        host.Console.Error(failure.Message);
-        host.Scenes.Add(FailureScreen.Template(failure));
+        var (file, problem) = (host.Files.PathOf(OfflineCrashReporter.FileName), "The whole report is in this file.");
+        if (failure is ContentException bad)
+        {
+            (file, problem) = (bad.File, bad.Problem);
+        }
+        else
+        {
+            host.Console.Info(failure.ToString());
+            problem = $"{failure.Message.TrimEnd('.')}. {problem}";
+        }
+
+        host.Console.Error($"{file}: {problem}");
+        host.Scenes.Add(FailureScreen.Template(file, problem));
     }
 }

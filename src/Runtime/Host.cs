@@ -74,6 +74,9 @@ public sealed class Host : IDisposable
     /// <summary>Messages for the player that the game has not shown yet.</summary>
     public Queue<string> Notices { get; } = new();
 
+    /// <summary>Set once the game has asked to end; the window then closes after this frame.</summary>
+    public bool IsClosing { get; private set; }
+
     public bool IsInBackground
     {
         get => _backgroundHold is not null;
@@ -119,6 +122,9 @@ public sealed class Host : IDisposable
     }
 
     public void Draw(IPainter painter) => _drawer.Draw(this, painter);
+
+    /// <summary>Ends the game, as the window's close box does.</summary>
+    public void Close() => IsClosing = true;
 
     /// <summary>The one place where every failure that nobody awaits ends up.</summary>
     public void ReportFailure(Exception failure)

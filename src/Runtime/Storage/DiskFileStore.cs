@@ -3,7 +3,7 @@ using System.Text;
 namespace Orvane.Runtime;
 
 /// <summary>A data folder on disk, held against other copies of the game for as long as this is open.</summary>
-public sealed class DiskFileStore : IFileStore, IDisposable
+public class DiskFileStore : IFileStore, IDisposable
 {
     private readonly string _folder;
     private readonly FileStream _lock;
@@ -41,24 +41,32 @@ public sealed class DiskFileStore : IFileStore, IDisposable
         return text;
     }
 
+    // A power cut keeps what reached the disk, in the order it got there: the old file stays whole until the new one
+    // is there in full to take its name.
     public void Write(string name, string text) => Access(() =>
     {
         var temporary = PathOf(name + ".tmp");
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        using (var file = Create(temporary))
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
+            file.Write(Encoding.UTF8.GetBytes(text));
+            FlushToDisk(file);
         }
 
-        File.Move(temporary, PathOf(name), overwrite: true);
+        Rename(temporary, PathOf(name));
     });
 
     public void Append(string name, string text) => Access(() => File.AppendAllText(PathOf(name), text));
 
-    public void Move(string name, string newName) =>
-        Access(() => File.Move(PathOf(name), PathOf(newName), overwrite: true));
+    public void Move(string name, string newName) => Access(() => Rename(PathOf(name), PathOf(newName)));
 
     public void Dispose() => _lock.Dispose();
+
+    // The steps of a write, where a test cuts the power.
+    private protected virtual FileStream Create(string path) => new(path, FileMode.Create, FileAccess.Write);
+
+    private protected virtual void FlushToDisk(FileStream file) => file.Flush(flushToDisk: true);
+
+    private protected virtual void Rename(string path, string newPath) => File.Move(path, newPath, overwrite: true);
 
     private static void Access(Action access)
     {

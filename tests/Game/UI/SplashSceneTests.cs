@@ -29,7 +29,7 @@ public class SplashSceneTests
         var files = new MemoryFileStore().WithRecords(("skin_data", "{\"ownedSkins\":["));
         var saved = files.Read(Preferences.FileName);
 
-        var shown = FailedStart(new HostSetup { Files = files });
+        var shown = Shown(FailedStart(new HostSetup { Files = files }));
 
         Assert.Contains("memory/preferences.json", shown);
         Assert.Contains("skin_data", shown);
@@ -47,7 +47,7 @@ public class SplashSceneTests
     {
         var assets = Assets.Bundled.With(path, Assets.Bundled.ReadText(path)[..100]);
 
-        Assert.Contains(path, FailedStart(new HostSetup { Assets = assets }));
+        Assert.Contains(path, Shown(FailedStart(new HostSetup { Assets = assets })));
     }
 
     [Theory]
@@ -57,13 +57,33 @@ public class SplashSceneTests
     {
         var text = Assets.Bundled.ReadText(path).Replace(target, "gone" + target);
 
-        var shown = FailedStart(new HostSetup { Assets = Assets.Bundled.With(path, text) });
+        var shown = Shown(FailedStart(new HostSetup { Assets = Assets.Bundled.With(path, text) }));
 
         Assert.Contains(path, shown);
         Assert.Contains("gone", shown);
     }
 
-    private static string FailedStart(HostSetup setup)
+    [Fact]
+    public void A_service_that_fails_to_start_is_told_on_screen_with_the_log_and_Esc_ends_the_game()
+    {
+        var failure = new InvalidOperationException("The device has gone");
+        var run = FailedStart(new HostSetup
+        {
+            Files = new MemoryFileStore().WithRecords(("level_data", "{}")).FailReading(Preferences.FileName, failure),
+        });
+
+        var (file, problem) = ("memory/game.log", "The device has gone. The whole report is in this file.");
+        Assert.Contains($"{file}\n{problem}", Shown(run));
+        Assert.Equal($"{file}: {problem}", Assert.Single(run.Console.Errors));
+        Assert.Contains(run.Console.Lines, line => line.StartsWith(failure.GetType().FullName!) && line.Contains(" at "));
+
+        Assert.False(run.Host.IsClosing);
+        run.Host.Input.PressKey(Key.Escape);
+        run.Frame();
+        Assert.True(run.Host.IsClosing);
+    }
+
+    private static TestHost FailedStart(HostSetup setup)
     {
         var run = new TestHost(setup);
         var game = CinderMazeGame.Start();
@@ -72,6 +92,8 @@ public class SplashSceneTests
         Assert.True(game.HasFailedToStart);
         Assert.Equal(SplashScene.SceneName, run.Host.Scenes.CurrentName);
         Assert.Single(run.Console.Errors);
-        return string.Join('\n', run.Texts);
+        return run;
     }
+
+    private static string Shown(TestHost run) => string.Join('\n', run.Texts);
 }

@@ -2,10 +2,11 @@ using System.Text;
 
 namespace Harness;
 
-/// <summary>A data folder in memory, whose writes can be made to fail.</summary>
+/// <summary>A data folder in memory, whose reads and writes can be made to fail.</summary>
 public sealed class MemoryFileStore : IFileStore
 {
     private readonly Dictionary<string, StringBuilder> _files = [];
+    private readonly Dictionary<string, Exception> _readFailures = [];
 
     public IReadOnlyCollection<string> Names => _files.Keys;
 
@@ -15,7 +16,8 @@ public sealed class MemoryFileStore : IFileStore
 
     public long? SizeOf(string name) => _files.GetValueOrDefault(name)?.Length;
 
-    public string? Read(string name) => _files.GetValueOrDefault(name)?.ToString();
+    public string? Read(string name) =>
+        _readFailures.TryGetValue(name, out var failure) ? throw failure : _files.GetValueOrDefault(name)?.ToString();
 
     public void Write(string name, string text)
     {
@@ -40,6 +42,13 @@ public sealed class MemoryFileStore : IFileStore
         foreach (var (key, text) in records)
             preferences.Set(key, text);
         preferences.Flush();
+        return this;
+    }
+
+    /// <summary>Makes every read of a file throw, as a device that has gone wrong would.</summary>
+    public MemoryFileStore FailReading(string name, Exception failure)
+    {
+        _readFailures[name] = failure;
         return this;
     }
 

@@ -13,6 +13,8 @@ internal static class StartUpShots
             Start(files);
         }),
         new("start-up-failed", () => Start(new MemoryFileStore().WithRecords(("store_manager", "{ \"balances\": ")))),
+        new("start-up-failed-service", () => Start(new MemoryFileStore().FailReading(
+            Preferences.FileName, new InvalidOperationException("The device has gone")))),
     ];
 
     private static void Start(MemoryFileStore files)

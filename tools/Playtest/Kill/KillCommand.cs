@@ -3,15 +3,20 @@ using System.Diagnostics;
 namespace Playtest;
 
 /// <summary>
-/// Kills the real game again and again while it saves. It is made to buy boosters as fast as it can, which changes the
-/// gold and the boosters together: their joint worth stays the same unless a save mixes two states. It needs xdotool
-/// and a display of its own: <c>xvfb-run -a -s "-noreset -screen 0 1280x720x24"</c>.
+/// Stops the real game again and again while it saves, by turns with SIGKILL and with SIGTERM. It is made to buy
+/// boosters as fast as it can, which changes the gold and the boosters together: their joint worth stays the same
+/// unless a save mixes two states. After SIGTERM the game must have ended by itself and kept every purchase that it
+/// reported; and SIGTERM must also end it while it shows an error box. It needs xdotool and a display of its own:
+/// <c>xvfb-run -a -s "-noreset -screen 0 1280x720x24"</c>.
 /// </summary>
 internal sealed class KillCommand(string executable, int count)
 {
     private const int Worth = 1_000_000_000;
     private const string ShopButton = "booster";
     private const string BuyButton = "buy-heart";
+    private const string BuyEvent = "conv_booster_buy_3";
+
+    private static readonly int HeartCost = BoosterOffer.All.Single(offer => offer.Type == BoosterType.Heart).Cost;
 
     /// <summary>From the moment a file is begun to the kill. Disks differ, so most kills come far sooner.</summary>
     private static readonly TimeSpan LongestDelay = TimeSpan.FromMilliseconds(20);
@@ -28,9 +33,11 @@ internal sealed class KillCommand(string executable, int count)
     {
         try
         {
+            // First, while no window of the game can be mistaken for the box.
+            TerminateErrorBox();
             var (shop, buy) = Prepare();
             for (var i = 0; i < count; i++)
-                KillWhileSaving(shop, buy);
+                StopWhileSaving(shop, buy, terminates: i % 2 == 1);
         }
         catch (FaultException fault)
         {
@@ -38,7 +45,7 @@ internal sealed class KillCommand(string executable, int count)
             return 1;
         }
 
-        Console.WriteLine($"{count} kills and {Worth - GoldIn(SavePath)} gold spent, without a mixed or lost save");
+        Console.WriteLine($"{count} stops and {Worth - GoldIn(SavePath)} gold spent, without a mixed or lost save");
         foreach (var (moment, kills) in _moments)
             Console.WriteLine($"  {kills} {moment}");
         Directory.Delete(Path.GetDirectoryName(_folder)!, recursive: true);
@@ -70,7 +77,7 @@ internal sealed class KillCommand(string executable, int count)
         return (shop, game.FindWidget(BuyButton)!.CanvasRect.Center);
     }
 
-    private void KillWhileSaving(Vector2 shop, Vector2 buy)
+    private void StopWhileSaving(Vector2 shop, Vector2 buy, bool terminates)
     {
         var goldAtStart = GoldIn(SavePath);
         var textAtStart = File.ReadAllText(SavePath);
@@ -81,6 +88,11 @@ internal sealed class KillCommand(string executable, int count)
         game.KeepClicking(buy);
         game.Await("a purchase", () => File.ReadAllText(SavePath) != textAtStart);
         Thread.Sleep(_random.Next(50, 200));
+        if (terminates)
+        {
+            Terminate(game, goldAtStart);
+            return;
+        }
 
         var watched = _random.Pick([SavePath, BackupPath]) + ".tmp";
         game.Await("a save", () => File.Exists(watched));
@@ -93,6 +105,42 @@ internal sealed class KillCommand(string executable, int count)
         var moment = File.Exists(SavePath + ".tmp") ? "while the save was written"
             : GoldIn(BackupPath) != GoldIn(SavePath) ? "between the save and its backup"
             : "just after both";
-        _moments[moment] = _moments.GetValueOrDefault(moment) + 1;
+        Count(moment);
     }
+
+    /// <summary>
+    /// Sends SIGTERM just after a purchase was reported, which is before the frame that made it has ended, and so
+    /// before its save.
+    /// </summary>
+    private void Terminate(RealGame game, int goldAtStart)
+    {
+        game.AwaitEvent();
+        var (exitCode, complaints) = game.Terminate();
+
+        FaultException.Unless(exitCode == 0, $"SIGTERM ended the game with {exitCode}. {complaints}");
+        var (bought, saved) = (game.CountEvents(BuyEvent), (goldAtStart - GoldIn(SavePath)) / HeartCost);
+        FaultException.Unless(saved == bought, $"Of {bought} purchases, {saved} were saved before SIGTERM ended it.");
+        Count("with SIGTERM");
+    }
+
+    /// <summary>SIGTERM while the game shows that it cannot use its data folder: a file stands in its way.</summary>
+    private void TerminateErrorBox()
+    {
+        var blocker = Path.Combine(Path.GetDirectoryName(_folder)!, "blocker");
+        File.WriteAllText(blocker, "");
+        using var game = new RealGame(executable, Path.Combine(blocker, "CinderMaze"));
+        game.Await("the error box", () => RealGame.IsAnyWindowShown());
+        var (exitCode, complaints) = game.Terminate();
+
+        FaultException.Unless(exitCode == 1 && complaints.Contains("cannot start"), $"{exitCode}: {complaints}");
+        var start = Stopwatch.GetTimestamp();
+        while (RealGame.IsAnyWindowShown())
+        {
+            FaultException.Unless(Stopwatch.GetElapsedTime(start).TotalSeconds < 2, "The error box outlived SIGTERM.");
+        }
+
+        Count("with SIGTERM while the error box was shown");
+    }
+
+    private void Count(string moment) => _moments[moment] = _moments.GetValueOrDefault(moment) + 1;
 }

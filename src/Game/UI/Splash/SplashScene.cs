@@ -54,8 +54,9 @@ public sealed partial class SplashScene : Component
             BringOn(figures);
             await Task.WhenAll(host.Time.Delay(HoldMilliseconds), CheckLevels());
         }
-        catch (ContentException failure)
+        catch (Exception failure)
         {
+            // Whatever stops the start-up is told: a player left on the title would wait for nothing.
             host.Shared<CinderMazeGame>().FailToStart(failure);
             return;
         }

@@ -1,0 +1,96 @@
+namespace Tests;
+
+/// <summary>The save in a real folder on disk.</summary>
+public sealed class DiskSaveTests : IDisposable
+{
+    private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory("cinder-maze-save");
+    private readonly List<string> _notices = [];
+
+    private string Folder => _root.FullName;
+
+    private string SavePath => Path.Combine(Folder, Preferences.FileName);
+
+    public void Dispose() => _root.Delete(recursive: true);
+
+    [Fact]
+    public void A_power_cut_at_any_step_of_a_save_leaves_the_old_save_or_the_new_one_whole()
+    {
+        for (var steps = 0; ; steps++)
+        {
+            foreach (var file in _root.GetFiles())
+                file.Delete();
+            Save("gold", "1");
+
+            var disk = new PowerCutFolder(Folder, steps);
+            var preferences = new Preferences(disk, _notices.Add);
+            preferences.Set("gold", "2");
+            var isCut = Record.Exception(() => preferences.Flush()) is PowerCutException;
+            disk.ComeBack();
+
+            var gold = Load("gold");
+            Assert.True(_notices.Count == 0, $"After {steps} steps: {string.Join(' ', _notices)}");
+            Assert.True(isCut ? gold is "1" or "2" : gold is "2", $"After {steps} steps the gold is \"{gold}\"");
+            if (!isCut)
+                break;
+        }
+    }
+
+    [Fact]
+    public void A_damaged_save_is_kept_aside_and_the_newest_progress_comes_from_the_backup()
+    {
+        Save("gold", "1");
+        Save("gold", "2");
+        File.WriteAllText(SavePath + ".damaged-1", "an earlier one");
+        File.WriteAllText(SavePath, "{ \"gold\": \"3");
+
+        Assert.Equal("2", Load("gold"));
+
+        Assert.Contains($"{SavePath} was damaged and has been kept as {Preferences.FileName}.damaged-2", Assert.Single(_notices));
+        Assert.Equal("an earlier one", File.ReadAllText(SavePath + ".damaged-1"));
+        Assert.Equal("{ \"gold\": \"3", File.ReadAllText(SavePath + ".damaged-2"));
+        Assert.Equal(File.ReadAllText(SavePath + ".bak"), File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void A_write_that_the_disk_refuses_is_told_once_and_made_when_the_disk_allows_it()
+    {
+        Save("gold", "1");
+        using var disk = new DiskFileStore(Folder);
+        var preferences = new Preferences(disk, _notices.Add);
+        var blocker = Directory.CreateDirectory(SavePath + ".tmp").CreateSubdirectory("in the way");
+
+        preferences.Set("gold", "2");
+        Play(preferences, seconds: 10);
+        Assert.Contains($"{SavePath} could not be saved", Assert.Single(_notices));
+        Assert.Contains("\"1\"", File.ReadAllText(SavePath));
+
+        blocker.Parent!.Delete(recursive: true);
+        Play(preferences, seconds: 3);
+        Assert.Single(_notices);
+        Assert.Contains("\"2\"", File.ReadAllText(SavePath));
+    }
+
+    private static void Play(Preferences preferences, float seconds)
+    {
+        for (var played = 0f; played < seconds; played += TestHost.FrameSeconds)
+            preferences.Flush(TestHost.FrameSeconds);
+    }
+
+    private void Save(string key, string text)
+    {
+        using var disk = new DiskFileStore(Folder);
+        var preferences = new Preferences(disk, _notices.Add);
+        preferences.Set(key, text);
+        preferences.Flush();
+    }
+
+    /// <summary>Starts the game afresh on the folder, which writes again what needs mending.</summary>
+    private string Load(string key)
+    {
+        using var disk = new DiskFileStore(Folder);
+        var preferences = new Preferences(disk, _notices.Add);
+        var text = preferences.Get(key);
+        preferences.Flush();
+        return text;
+    }
+}
