@@ -9,7 +9,7 @@ public sealed class PathTests
     [Fact]
     public void EachDestinationGetsItsShortestPathOrNoneEvenWithoutABorder()
     {
-        var matrix = TestMatrix.Parse("...#./..##./...#.");
+        var matrix = TestMatrix.Parse("...#./..##./...#.", open: true);
         Vector2Int[] destinations = [new(1, 1), new(2, 2), new(1, 1), new(0, 0), new(2, 1), new(4, 0), new(-1, 0)];
 
         var paths = _finder.Find(matrix, new Vector2Int(0, 0), destinations);
