@@ -6,7 +6,7 @@ public sealed class Matrix(int width, int height) : IMatrix
     private readonly Dictionary<Vector2Int, int> _blocks = [];
     private CellBounds? _bounds;
 
-    /// <summary>A cleared block may have been on the edge, so the bounds are measured again when next asked for.</summary>
+    /// <summary>A cleared block may have lain on the edge: the bounds are measured again when next asked for.</summary>
     private bool _boundsStale;
 
     public int Width => width;

@@ -3,7 +3,7 @@ namespace Orvane;
 /// <summary>Draws from the host's one random source.</summary>
 public sealed class DefaultRandomManager : IRandomManager
 {
-    /// <summary>The steps between the two ends of a float draw; a float's mantissa holds every one of them exactly.</summary>
+    /// <summary>The steps between the two ends of a float draw; a float holds every one of them exactly.</summary>
     private const int FloatSteps = 1 << 24;
 
     public int RandomInt(int from, int to) => Host.Current.Random.Next(from, to);

@@ -15,7 +15,10 @@ public sealed class PathTests
         var paths = _finder.Find(matrix, new Vector2Int(0, 0), destinations);
 
         Assert.Equal(
-            ["0,0 1,0 1,1", "0,0 1,0 1,1 1,2 2,2", "0,0 1,0 1,1", null, null, "0,0 1,0 2,0 2,-1 3,-1 4,-1 4,0", "0,0 -1,0"],
+            [
+                "0,0 1,0 1,1", "0,0 1,0 1,1 1,2 2,2", "0,0 1,0 1,1", null, null,
+                "0,0 1,0 2,0 2,-1 3,-1 4,-1 4,0", "0,0 -1,0",
+            ],
             paths.Select(Cells));
 
         matrix.ClearBlock(new Vector2Int(3, 0));
@@ -36,7 +39,9 @@ public sealed class PathTests
         walled.SetBlock(-1, 1, 1);
         walled.SetBlock(3, 0, 1);
         walled.SetBlock(3, 1, 1);
-        Assert.Equal(["0,0 1,0 1,1", "0,0 1,0 2,0"], _finder.Find(walled, new(0, 0), [new(1, 1), new(2, 0)]).Select(Cells));
+        Assert.Equal(
+            ["0,0 1,0 1,1", "0,0 1,0 2,0"],
+            _finder.Find(walled, new(0, 0), [new(1, 1), new(2, 0)]).Select(Cells));
 
         var open = new Matrix(0, 0);
         open.SetBlock(-3, 0, 1);
