@@ -19,7 +19,7 @@ public partial class TestHost
         {
             Assets = Setup.Assets,
             Clock = Setup.Clock,
-            Random = new Random(Setup.Seed),
+            Random = Setup.Random ?? new Random(Setup.Seed),
             Console = Console,
             Files = Setup.Files,
             Sound = Setup.Sound ?? Sound,

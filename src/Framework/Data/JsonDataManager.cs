@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Orvane.Internal;
 
 namespace Orvane;
@@ -13,6 +14,7 @@ public sealed class JsonDataManager : IDataManager
         PropertyNameCaseInsensitive = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters = { new DecimalPointConverter<float>(), new DecimalPointConverter<double>(), new EnumConverter() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DeclarationOrder.Apply } },
     };
 
     public Task Initialize() => Task.CompletedTask;

@@ -8,6 +8,9 @@ public sealed class InfoDialog(Label contentText) : Dialog<DialogResult>
         get;
         set
         {
+            if (value == field)
+                return;
+
             field = value;
             UpdateContent();
         }

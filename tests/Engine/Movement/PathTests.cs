@@ -9,17 +9,48 @@ public sealed class PathTests
     [Fact]
     public void EachDestinationGetsItsShortestPathOrNoneEvenWithoutABorder()
     {
-        var matrix = TestMatrix.Parse("...#./..##./...#.");
+        var matrix = TestMatrix.Parse("...#./..##./...#.", open: true);
         Vector2Int[] destinations = [new(1, 1), new(2, 2), new(1, 1), new(0, 0), new(2, 1), new(4, 0), new(-1, 0)];
 
         var paths = _finder.Find(matrix, new Vector2Int(0, 0), destinations);
 
         Assert.Equal(
-            ["00 10 11", "00 10 11 12 22", "00 10 11", null, null, null, null],
-            paths.Select(path => path is null ? null : string.Join(' ', path.Select(cell => $"{cell.X}{cell.Y}"))));
+            [
+                "0,0 1,0 1,1", "0,0 1,0 1,1 1,2 2,2", "0,0 1,0 1,1", null, null,
+                "0,0 1,0 2,0 2,-1 3,-1 4,-1 4,0", "0,0 -1,0",
+            ],
+            paths.Select(Cells));
 
         matrix.ClearBlock(new Vector2Int(3, 0));
         Assert.Equal(5, _finder.FindSingle(matrix, new Vector2Int(0, 0), new Vector2Int(4, 0))?.Length);
+    }
+
+    [Fact]
+    public void TheSearchGoesBeyondTheWidthAndHeightYetEnds()
+    {
+        var walled = new Matrix(0, 0);
+        for (var x = -1; x <= 3; x++)
+        {
+            walled.SetBlock(x, -1, 1);
+            walled.SetBlock(x, 2, 1);
+        }
+
+        walled.SetBlock(-1, 0, 1);
+        walled.SetBlock(-1, 1, 1);
+        walled.SetBlock(3, 0, 1);
+        walled.SetBlock(3, 1, 1);
+        Assert.Equal(
+            ["0,0 1,0 1,1", "0,0 1,0 2,0"],
+            _finder.Find(walled, new(0, 0), [new(1, 1), new(2, 0)]).Select(Cells));
+
+        var open = new Matrix(0, 0);
+        open.SetBlock(-3, 0, 1);
+        Assert.Equal(
+            ["0,0 -1,0 -2,0 -2,-1", null, null],
+            _finder.Find(open, new(0, 0), [new(-2, -1), new(-3, 0), new(0, 0)]).Select(Cells));
+        Assert.Equal(new CellBounds(new(-3, 0), new(-3, 0)), open.Bounds);
+        open.ClearBlock(-3, 0);
+        Assert.Null(open.Bounds);
     }
 
     [Theory]
@@ -53,4 +84,7 @@ public sealed class PathTests
     [InlineData(0.999999f, 1, 0, true)]
     public void TranslateStopsAtTheTarget(float distance, float x, float remaining, bool arrived) =>
         Assert.Equal((new(x, 0), remaining, arrived), PathUtils.Translate(Vector2.Zero, new(1, 0), Right, distance));
+
+    private static string? Cells(Vector2Int[]? path) =>
+        path is null ? null : string.Join(' ', path.Select(cell => $"{cell.X},{cell.Y}"));
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Tests;
 
 public class JsonDataManagerTests
@@ -20,6 +22,15 @@ public class JsonDataManagerTests
 
         Assert.Equal("""{"day":5,"counts":{"Monday":2},"sizes":[1.0,0.25,1.0E-07]}""", _preferences.Get("p_x"));
         Assert.Equivalent(record, _data.Get("p_x", new Record()), strict: true);
+    }
+
+    [Fact]
+    public void FieldsAndPropertiesAreWrittenInTheOrderTheyAreDeclared()
+    {
+        _data.Set("x", new Mixed { first = 1, Second = 2, third = 3, Fourth = 4 });
+
+        Assert.Equal("""{"first":1,"Second":2,"third":3,"fourth_one":4}""", _preferences.Get("x"));
+        Assert.Equivalent(new Mixed { first = 1, Second = 2, third = 3, Fourth = 4 }, _data.Get("x", new Mixed()));
     }
 
     [Fact]
@@ -49,6 +60,18 @@ public class JsonDataManagerTests
 
         Assert.Equal(_preferences.FilePath, error.File);
         Assert.Contains("\"diary\"", error.Problem);
+    }
+
+    private sealed class Mixed
+    {
+        public int first;
+
+        public int Second { get; set; }
+
+        public int third;
+
+        [JsonPropertyName("fourth_one")]
+        public int Fourth { get; set; }
     }
 
     private sealed class Record

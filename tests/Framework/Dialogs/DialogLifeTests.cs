@@ -93,6 +93,23 @@ public class DialogLifeTests
     }
 
     [Fact]
+    public void AnInfoDialogWritesItsLabelOnlyWhenTheMessageChanges()
+    {
+        var dialog = _dialogs.CreateDialog<InfoDialog>(_canvas);
+        var label = dialog.Object.FindInChildren<Label>()!;
+        foreach (var message in new[] { null, "Hello" })
+        {
+            dialog.Content = message;
+            label.Text = "drawn over";
+            dialog.Content = message;
+            Assert.Equal("drawn over", label.Text);
+        }
+
+        dialog.Content = null;
+        Assert.Equal("", label.Text);
+    }
+
+    [Fact]
     public void InputStaysBlockedUntilTheLastActionHasEndedHoweverItEnds()
     {
         _canvas.AddChild(new Button("below") { Size = new(100) });

@@ -47,6 +47,20 @@ public class ContactTests
     }
 
     [Fact]
+    public void AShortInvincibilityCutsNoLaterLongerOneShort()
+    {
+        var level = new TestLevel("@");
+        level.Hero.EnableInvincible(1);
+        level.Wait(0.5f);
+        level.Hero.EnableInvincible(3);
+
+        level.Wait(2.9f);
+        Assert.True(level.Hero.IsInvincible);
+        level.Wait(0.2f);
+        Assert.False(level.Hero.IsInvincible);
+    }
+
+    [Fact]
     public void NothingReachesAHeroWhoHugsTheNearSideOfTheNextLane()
     {
         var level = new TestLevel(".....", "..@..", ".....") { [BoosterType.Heart] = 3 };

@@ -101,6 +101,17 @@ public class LevelViewTests
     }
 
     [Fact]
+    public void TheNextHeroShowsItsOwnStateAndNothingOfTheLastOnesJump()
+    {
+        var level = new TestLevel(".@.");
+        level.Walk(Key.Left, 0.1f);
+        level.Hero.Jump();
+
+        level.View.ResetLevel();
+        Assert.Equal("Idle Ngang", level.HeroAnimation);
+    }
+
+    [Fact]
     public void ARestartLeavesNothingOfTheLastTryAndSetsNoBombOff()
     {
         var level = new TestLevel("@.sssssE", "......m.");

@@ -165,14 +165,29 @@ public class MovementTests
         level.Walk(Key.Left, 0.1f);
         Assert.Equal("Idle Ngang", level.HeroAnimation);
 
-        level.Joystick = -Vector2.UnitY;
+        level.Joystick = Vector2.UnitX;
         level.Wait(0.1f);
         level.Hero.Stun();
         var stunnedAt = level.Hero.Position;
         level.Wait(0.9f);
         Assert.Equal(("Hurt by Bom", stunnedAt), (level.HeroAnimation, level.Hero.Position));
         level.Wait(0.2f);
-        Assert.Equal("Move", level.HeroAnimation);
+        Assert.Equal("Move Ngang", level.HeroAnimation);
+    }
+
+    [Fact]
+    public void AStunEndsStandingFacingThePlayerEvenWhileTheHeroIsInvincibleUntilItsStateChanges()
+    {
+        var level = new TestLevel(".@.");
+        level.Hero.EnableInvincible(5);
+        Assert.Equal("Immortal", level.HeroAnimation);
+
+        level.Hero.Stun();
+        level.Wait(1.1f);
+        Assert.Equal(("Idle", true), (level.HeroAnimation, level.Hero.IsInvincible));
+
+        level.Walk(Key.Left, 0.1f);
+        Assert.Equal("Immortal Ngang", level.HeroAnimation);
     }
 
     [Fact]

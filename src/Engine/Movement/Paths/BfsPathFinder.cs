@@ -1,8 +1,8 @@
 namespace Orvane;
 
 /// <summary>
-/// A breadth-first search within the matrix's width and height. Among equally short paths it prefers left, right, up,
-/// down, in that order.
+/// A breadth-first search that goes no further than one cell beyond the blocks and the ends of the way. Among equally
+/// short paths it prefers left, right, up, down, in that order.
 /// </summary>
 public sealed class BfsPathFinder : IPathFinder
 {
@@ -16,6 +16,7 @@ public sealed class BfsPathFinder : IPathFinder
     {
         var paths = new Vector2Int[]?[destinations.Length];
         var unserved = destinations.Length;
+        var area = AreaOf(matrix, source, destinations);
         _positions.Clear();
         _data.Clear();
         _positions.Enqueue(source);
@@ -27,7 +28,7 @@ public sealed class BfsPathFinder : IPathFinder
             foreach (var direction in SearchOrder)
             {
                 var next = cell + direction.ToVector2Int();
-                if (!CanEnter(matrix, next) || !_data.TryAdd(next, entry))
+                if (!area.Contains(next) || !matrix.IsFree(next) || !_data.TryAdd(next, entry))
                     continue;
 
                 _positions.Enqueue(next);
@@ -45,8 +46,17 @@ public sealed class BfsPathFinder : IPathFinder
         return paths;
     }
 
-    private static bool CanEnter(IMatrix matrix, Vector2Int cell) =>
-        cell.X >= 0 && cell.X < matrix.Width && cell.Y >= 0 && cell.Y < matrix.Height && matrix.IsFree(cell);
+    /// <summary>
+    /// Around the blocks and the ends lies open ground, on which no shortest way strays beyond the first ring; and
+    /// without that limit a destination that cannot be reached would keep the search going for ever.
+    /// </summary>
+    private static CellBounds AreaOf(IMatrix matrix, Vector2Int source, Vector2Int[] destinations)
+    {
+        var area = matrix.Bounds?.Including(source) ?? new CellBounds(source, source);
+        foreach (var destination in destinations)
+            area = area.Including(destination);
+        return area.Grown(1);
+    }
 
     private Vector2Int[] Trace(Vector2Int cell)
     {

@@ -71,6 +71,7 @@ public sealed partial class LevelScene : Component, IUpdatable
         BossStats.IsActive = View.HasBosses;
         _bg.Sprite = View.Config.Bg;
         _controllerLayer.ExplainsKeys = level == 0;
+        HelperFlow.Offer(IntroHelperLayer.Buttons, View.HasBosses);
     }
 
     /// <summary>Starts the level after its banner and either the helper screen or the first hints.</summary>
@@ -173,6 +174,9 @@ public sealed partial class LevelScene : Component, IUpdatable
         _analyticsManager.PushScreen("level_scene");
         var layout = _remoteConfigManager.GetLong(RemoteDefaultsFile.LevelLayoutKey);
         LayoutIndex = layout >= 0 && layout < _layouts.Length ? (int)layout : 0;
+
+        foreach (var helper in IntroHelperLayer.Buttons)
+            helper.Pressed = () => new HelperFlow(Play, IntroHelperLayer).Buy(helper).Forget();
 
         var clock = _controllerLayer.ClockButton;
         clock.Pressed = () => new ClockFlow(Play, clock).Run().Forget();

@@ -5,6 +5,7 @@ public sealed class GemShopItem : PackCard
 {
     private readonly TextButton _costLayer;
     private readonly TextButton _freeLayer;
+    private readonly TextButton _noAdsButton;
     private readonly Widget _noAdsLayer = new()
     {
         Children =
@@ -18,6 +19,11 @@ public sealed class GemShopItem : PackCard
     {
         _costLayer = AddButton(button, OnPressed, ButtonWidth);
         _freeLayer = AddAdButton(button, OnPressed, ButtonWidth);
+
+        // Its own price button, so that the end of ads does not pass for one more pack.
+        _noAdsButton = AddButton(button, OnPressed, ButtonWidth);
+        _noAdsButton.Tone = Tone.Purple;
+        _noAdsButton.Parent = _noAdsLayer;
         Children.Add(_noAdsLayer);
         ShowFace(isFree: false, isNoAds: false);
     }
@@ -44,7 +50,7 @@ public sealed class GemShopItem : PackCard
     public string Cost
     {
         get => _costLayer.Label.Text;
-        set => _costLayer.Label.Text = value;
+        set => _costLayer.Label.Text = _noAdsButton.Label.Text = value;
     }
 
     public void OnPressed()
@@ -55,7 +61,7 @@ public sealed class GemShopItem : PackCard
 
     private void ShowFace(bool isFree, bool isNoAds)
     {
-        (_freeLayer.IsActive, _costLayer.IsActive) = (isFree, !isFree);
+        (_freeLayer.IsActive, _costLayer.IsActive) = (isFree, !isFree && !isNoAds);
         (_noAdsLayer.IsActive, Picture.IsActive) = (isNoAds, !isNoAds);
         Paint(isFree ? "orange" : isNoAds ? "red" : "blue");
     }

@@ -117,7 +117,7 @@ public sealed partial class Character(
         dialogBox.Object.IsActive = false;
 
         // The last life may have ended in the middle of a stun or a jump.
-        characterRenderer.StunComplete();
+        characterRenderer.Replay();
     }
 
     protected override void OnEnd()

@@ -10,7 +10,12 @@ public sealed class CharacterRenderer(Rig animation) : Component
 
     private readonly SpineHelper _spineHelper = new(animation);
     private MoveDirection _facing = MoveDirection.Down;
-    private (FacingAnimations State, MoveDirection Facing)? _shown;
+
+    /// <summary>
+    /// The state that <see cref="UpdateDisplay()"/> last played. What is played directly is not recorded, so it stays
+    /// until the hero's state next changes.
+    /// </summary>
+    private (bool Invincible, bool Ghosting, bool Moving, MoveDirection Facing)? _lastState;
 
     public CharacterSkin Skin
     {
@@ -49,19 +54,26 @@ public sealed class CharacterRenderer(Rig animation) : Component
 
     public void UpdateSkin() => _spineHelper.Skin = Skin.RigSkin();
 
-    /// <summary>Plays the animation for the current state, unless that is the one last played.</summary>
+    /// <summary>Plays the animation for the current state, unless the state is the one last played.</summary>
     public void UpdateDisplay()
     {
-        if (_shown != (StateOf(IsInvincible, IsGhosting, IsMoving), _facing))
-            UpdateDisplay(IsInvincible, IsGhosting, IsMoving, _facing);
+        var state = (IsInvincible, IsGhosting, IsMoving, _facing);
+        if (_lastState == state)
+            return;
+
+        _lastState = state;
+        UpdateDisplay(IsInvincible, IsGhosting, IsMoving, _facing);
     }
 
     /// <summary>Plays the animation for a state from its start, whatever the hero's own state is.</summary>
-    public void UpdateDisplay(bool invincible, bool ghosting, bool moving, MoveDirection direction)
+    public void UpdateDisplay(bool invincible, bool ghosting, bool moving, MoveDirection direction) =>
+        StateOf(invincible, ghosting, moving).Play(_spineHelper, direction, loop: true);
+
+    /// <summary>Plays the current state again, whatever was played last.</summary>
+    internal void Replay()
     {
-        var state = StateOf(invincible, ghosting, moving);
-        state.Play(_spineHelper, direction, loop: true);
-        _shown = (state, direction);
+        _lastState = null;
+        UpdateDisplay();
     }
 
     /// <summary>Stands the hero up, facing the player.</summary>

@@ -50,6 +50,23 @@ public sealed class OpeningTests
     }
 
     [Theory]
+    [InlineData(4, IntroHelperType.ThroughBomb_ThroughBlock_Shield, 300)]
+    [InlineData(9, IntroHelperType.SpeedBombFireX2, 500)]
+    public void LoadingALevelPutsItsHelpersOnTheCardsReadyToSell(int level, IntroHelperType second, int price)
+    {
+        var game = LevelScreen.Start(save => save.Gold = 2000);
+        var screen = game.Await(game.Service<ISceneManager>().LoadScene<LevelScene>(LevelScene.SceneName));
+        screen.LoadLevel(level);
+
+        var cards = screen.IntroHelperLayer.Buttons;
+        Assert.Equal(
+            [(IntroHelperType.HeartX5, 300), (second, price), (IntroHelperType.HeartX3, 0)],
+            cards.Select(card => (card.Type, card.Cost)));
+        cards[1].OnPressed();
+        Assert.Equal((2000 - price, false), (game.Balance("gold"), cards[1].IsPurchasable));
+    }
+
+    [Theory]
     [InlineData(4, "helper-hearts", 300, BoosterType.Heart, 5, "1 0 0 0")]
     [InlineData(4, "helper-kit", 300, BoosterType.ThroughBomb, 1, "0 1 0 0")]
     [InlineData(4, "helper-free", 0, BoosterType.Heart, 3, "0 0 1 0")]

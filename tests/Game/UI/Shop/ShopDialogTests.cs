@@ -67,6 +67,19 @@ public sealed class ShopDialogTests
     }
 
     [Fact]
+    public void TheNoAdsCardShowsItsOwnFaceWithItsPriceAndNoPackButton()
+    {
+        var game = Open(TabType.Gem);
+        var card = game.FindWidget(IapItemId.RemoveAds)!.FindInParents<GemShopItem>()!;
+        var face = card.Descendants().OfType<Label>().Single(label => label.Text == "NO\nADS").Parent!;
+
+        Assert.True(card.IsNoAds && !card.IsFree);
+        Assert.All(card.Descendants().OfType<Button>(), button => Assert.True(button.IsUnder(face)));
+        Assert.Contains(card.Cost, face.Descendants().OfType<Label>().Select(label => label.Text));
+        Assert.NotEmpty(card.Cost);
+    }
+
+    [Fact]
     public void RemovingAdsIsSilentEitherWay()
     {
         var game = Open(TabType.Gem);
