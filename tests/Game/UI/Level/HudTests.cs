@@ -100,8 +100,6 @@ public sealed class HudTests
         var game = LevelScreen.Start(setup: LevelScreen.Room(0, duration: 45)).PlayLevel(0);
         game.RunClockDownTo(30);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Frames(45);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.By(() => game.Frames(45)));
     }
 }
