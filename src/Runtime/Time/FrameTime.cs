@@ -25,8 +25,8 @@ public sealed class FrameTime
     public bool IsHeld => _holds > 0;
 
     /// <summary>
-    /// Stops game time until the result is disposed, from the rest of this frame on. Objects on the real clock keep
-    /// moving.
+    /// Stops game time, for what is left of this frame too, until the result is disposed. Objects on the real clock
+    /// keep moving.
     /// </summary>
     public IDisposable Hold()
     {
