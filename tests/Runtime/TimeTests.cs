@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tests;
 
 public class TimeTests
@@ -119,5 +121,54 @@ public class TimeTests
         Assert.Equal((2, false), (calls, timer.IsComplete));
         _test.Wait(5);
         Assert.Equal((3, true), (calls, timer.IsComplete));
+    }
+
+    [Fact]
+    public void Work_that_other_threads_post_while_frames_run_comes_back_to_the_frame_loop_once_each()
+    {
+        const int Threads = 4, PostsEach = 20_000;
+        var frameLoop = SynchronizationContext.Current!;
+        var frameThread = Environment.CurrentManagedThreadId;
+        var (ran, ranElsewhere, resumedOn) = (0, 0, 0);
+        var failures = new ConcurrentQueue<Exception>();
+        var finished = new TaskCompletionSource();
+        Resume().Forget();
+
+        var posters = Enumerable.Range(0, Threads).Select(_ => new Thread(Post)).ToList();
+        posters.ForEach(poster => poster.Start());
+        while (posters.Any(poster => poster.IsAlive))
+            _test.Frame();
+        _test.Frame();
+
+        Assert.Empty(failures);
+        Assert.Equal((Threads * PostsEach, 0, frameThread), (ran, ranElsewhere, resumedOn));
+
+        void Post()
+        {
+            try
+            {
+                for (var i = 0; i < PostsEach; i++)
+                    frameLoop.Post(_ => Count(), null);
+                finished.TrySetResult();
+            }
+            catch (Exception failure)
+            {
+                failures.Enqueue(failure);
+            }
+        }
+
+        void Count()
+        {
+            ran++;
+            if (Environment.CurrentManagedThreadId != frameThread)
+                Interlocked.Increment(ref ranElsewhere);
+        }
+
+        // Like a file read that ends on a thread of its own.
+        async Task Resume()
+        {
+            await finished.Task;
+            resumedOn = Environment.CurrentManagedThreadId;
+        }
     }
 }

@@ -10,16 +10,24 @@ public static class BackgroundManager
         set => Host.Current.Shared<State>().Counter = value;
     }
 
-    /// <summary>Runs a flow under the lock and behind the input blocker, and lifts both however it ends.</summary>
+    /// <summary>
+    /// Runs a flow under the lock and behind the input blocker, with game time held, and lifts all three however it
+    /// ends.
+    /// </summary>
     internal static async Task<T> Cover<T>(Func<Task<T>> flow)
     {
         LockCounter++;
+
+        // Held until the flow has answered, not only while its screen is up: a rewarded ad answers a little after it
+        // has closed, and a level whose time ran out meanwhile would lose the reward.
+        var hold = Host.Current.Time.Hold();
         try
         {
             return await BlockDialog.Block(flow);
         }
         finally
         {
+            hold.Dispose();
             LockCounter--;
         }
     }

@@ -1,25 +1,23 @@
 namespace App;
 
-/// <summary>Covers the whole game, whose time stands still for as long as the cover is there.</summary>
+/// <summary>
+/// Covers the whole game. It runs on the real clock, since game time stands still under it: the ads service and the
+/// store hold it for as long as they cover the game.
+/// </summary>
 public abstract class CoverCanvas() : Canvas(CanvasOrder)
 {
     // Above the fade between scenes, inside which interstitials are shown.
     private const int CanvasOrder = 350;
 
-    private IDisposable? _hold;
-
     protected override void Awake()
     {
         BlocksPointer = true;
         TimeSource = TimeSource.Real;
-        _hold = Host.Current.Time.Hold();
         Alpha = 0;
         this.FadeTo(1, 0.15f);
     }
 
-    protected override void OnDestroy() => _hold?.Dispose();
-
-    /// <summary>Gives the game back first, so that whatever the answer sets off finds its time running.</summary>
+    /// <summary>Goes first, so that whatever the answer sets off finds the game uncovered.</summary>
     protected void Close(Action answer)
     {
         Steps.PlayClick();

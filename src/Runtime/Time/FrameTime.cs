@@ -24,10 +24,16 @@ public sealed class FrameTime
 
     public bool IsHeld => _holds > 0;
 
-    /// <summary>Stops game time until the result is disposed. Objects on the real clock keep moving.</summary>
+    /// <summary>
+    /// Stops game time, for what is left of this frame too, until the result is disposed. Objects on the real clock
+    /// keep moving.
+    /// </summary>
     public IDisposable Hold()
     {
-        _holds++;
+        // Whatever covers the game in a frame covers what is left of it: the level that is updated after the press
+        // must not run out of time under the ad that the press opened.
+        if (_holds++ == 0)
+            Delta = 0;
         return new Holder(this);
     }
 

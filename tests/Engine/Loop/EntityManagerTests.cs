@@ -96,11 +96,11 @@ public sealed class EntityManagerTests
         }
 
         Manager.ProcessUpdate(Step);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 99; i++)
-            Manager.ProcessUpdate(Step);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.By(() =>
+        {
+            for (var i = 0; i < 99; i++)
+                Manager.ProcessUpdate(Step);
+        }));
         Assert.Equal(100 * 540, calls);
     }
 

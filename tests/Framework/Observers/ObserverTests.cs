@@ -54,10 +54,7 @@ public class ObserverTests
         Action<string> dispatcher = _ => { };
         _manager.DispatchEvent(dispatcher);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _manager.DispatchEvent(dispatcher);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocated.By(() => _manager.DispatchEvent(dispatcher)));
     }
 
     private string Dispatch()

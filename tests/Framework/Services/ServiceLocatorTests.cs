@@ -45,10 +45,7 @@ public class ServiceLocatorTests
         _locator.ResolveInjection(client, "entity");
         _locator.ResolveInjection(client, "entity");
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _locator.ResolveInjection(client, "entity");
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocated.By(() => _locator.ResolveInjection(client, "entity")));
     }
 
     [Fact]

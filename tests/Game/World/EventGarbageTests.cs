@@ -44,13 +44,14 @@ public class EventGarbageTests
         var happened = Prepare(name);
         Assert.False(happened());
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
         var frames = 0;
-        for (; !happened() && frames < 1000; frames++)
-            _game.Frame();
-        for (var i = 0; i < 10; i++)
-            _game.Frame();
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var bytes = Allocated.By(() =>
+        {
+            for (; !happened() && frames < 1000; frames++)
+                _game.Frame();
+            for (var i = 0; i < 10; i++)
+                _game.Frame();
+        });
 
         Assert.True(frames < 1000);
         return bytes;

@@ -194,17 +194,14 @@ public class LevelViewTests
         level.Game.Host.Input.PressKey(Key.Space);
         Vector2[] round = [Vector2.UnitX, -Vector2.UnitY, -Vector2.UnitX, Vector2.UnitY];
 
-        long Play(int frames)
+        long Play(int frames) => Allocated.By(() =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < frames; i++)
             {
                 level.Joystick = round[i / 35 % 4];
                 level.Game.Frame(i % 2 == 0 ? 0.02f : 0.013f);
             }
-
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        });
 
         Play(60 * 60);
         Assert.Equal(0, Play(60 * 30));

@@ -53,6 +53,25 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void AClockBoughtOnTheLastFrameOfTheLevelStillSavesIt()
+    {
+        var game = LevelScreen.Start(setup: LevelScreen.Room(0, duration: 30)).PlayLevel(0);
+        var view = game.Level.View;
+        game.RunClockDownTo(1);
+        view.CharacterManager.IsInvincible = true;
+        while (view.RemainingTime > TestHost.FrameSeconds)
+            game.Frame();
+
+        game.Click("clock");
+        Assert.Equal(AdFormat.Rewarded, game.WatchAd());
+        game.Frames(2);
+
+        Assert.Equal(LevelView.State.Playing, view.CurrentState);
+        Assert.InRange(view.RemainingTime, 40 - 2 * TestHost.FrameSeconds, 40 + TestHost.FrameSeconds);
+        Assert.False(game.IsShown("clock"));
+    }
+
+    [Fact]
     public void TheStickAndTheButtonsWorkTheHero()
     {
         var game = LevelScreen.Start(save => save.Boosters[BoosterType.ThroughBomb] = 2, setup: LevelScreen.Room(0));
@@ -100,8 +119,6 @@ public sealed class HudTests
         var game = LevelScreen.Start(setup: LevelScreen.Room(0, duration: 45)).PlayLevel(0);
         game.RunClockDownTo(30);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Frames(45);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.By(() => game.Frames(45)));
     }
 }
