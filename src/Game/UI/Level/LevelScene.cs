@@ -158,6 +158,9 @@ public sealed partial class LevelScene : Component, IUpdatable
             return;
 
         _play.Report.Elapsed += delta;
+        if (View.CharacterManager.IsMoving)
+            _controllerLayer.KeyGuide.HeroMoved();
+
         var remaining = View.RemainingTime;
         Layout.Timer.Show(remaining);
         if (remaining <= ClockOfferSeconds && !_triggerMidHelperClock)
@@ -186,6 +189,14 @@ public sealed partial class LevelScene : Component, IUpdatable
             LevelCompleted = reason => CompleteLevel(reason).Forget(),
             LevelFailing = HideControls,
             LevelFailed = reason => TryToReviveLevel(reason).Forget(),
+        });
+        _handle.AddObserver(View.EntityManager, new EntityManagerObserver
+        {
+            OnEntityAdded = entity =>
+            {
+                if (entity is Bomb)
+                    _controllerLayer.KeyGuide.BombPlanted();
+            },
         });
     }
 

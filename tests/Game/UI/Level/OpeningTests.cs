@@ -49,6 +49,22 @@ public sealed class OpeningTests
         }
     }
 
+    [Fact]
+    public void EachKeySignGoesOnceThePlayerHasDoneWhatItTeaches()
+    {
+        var game = LevelScreen.Start(setup: LevelScreen.Room(0)).PlayLevel(0);
+        var signs = game.FindWidget("key-guide")!.Children;
+        game.Wait(5);
+        Assert.Equal([true, true], signs.Select(sign => sign.IsActive));
+
+        game.Press(Key.Right, 0.2f);
+        game.Wait(1);
+        Assert.Equal([false, true], signs.Select(sign => sign.IsActive));
+        game.Press(Key.Space);
+        game.Wait(1);
+        Assert.False(game.IsShown("key-guide"));
+    }
+
     [Theory]
     [InlineData(4, "helper-hearts", 300, BoosterType.Heart, 5, "1 0 0 0")]
     [InlineData(4, "helper-kit", 300, BoosterType.ThroughBomb, 1, "0 1 0 0")]
