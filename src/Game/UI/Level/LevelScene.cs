@@ -55,6 +55,9 @@ public sealed partial class LevelScene : Component, IUpdatable
 
     public HelperScreen IntroHelperLayer => _introHelperLayer;
 
+    /// <summary>What the flows that end a play hold over the level from their first dialog to their last.</summary>
+    internal DialogFadeBackground DialogShade => _dialogShade;
+
     private LevelPlay Play => _play ?? throw new InvalidOperationException("No level has been loaded");
 
     /// <summary>Builds the level and leaves it paused for <see cref="ShowFlows"/>.</summary>

@@ -17,9 +17,9 @@ public sealed class HudTests
         Assert.Equal(used, game.Level.LayoutIndex);
         Assert.Equal(layout.UnitSize, game.Host.Camera!.ViewSize.Y, 0.001f);
         Assert.Equal(layout.ViewOffset, game.Level.View.Object.WorldPosition);
-        Assert.All(game.Level.Object.Descendants().OfType<Image>(), image => Assert.True(Opacity(image) < 1));
-
-        static float Opacity(SceneObject? item) => item is null ? 1 : item.Alpha * Opacity(item.Parent);
+        Assert.All(
+            game.Level.Object.Descendants().OfType<Image>(),
+            image => Assert.True(LevelScreen.Opacity(image) < 1));
     }
 
     /// <summary>
