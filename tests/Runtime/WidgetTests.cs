@@ -83,6 +83,24 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_scroll_view_with_pages_turns_one_a_notch_and_comes_to_rest_on_one_after_a_fling()
+    {
+        var content = new Widget { Size = new(1800, 300) };
+        _test.Show(new ScrollView("pages", content) { Size = new(600, 300), PageSize = new(600, 0) });
+
+        _test.Host.Input.TurnWheel(-1);
+        _test.Wait(2);
+        Assert.Equal(-600, content.Position.X);
+        _test.Host.Input.TurnWheel(-3);
+        _test.Wait(2);
+        Assert.Equal(-600, content.Position.X);
+
+        _test.Drag(Vector2.Zero, new(330, 20));
+        _test.Wait(2);
+        Assert.Contains(content.Position, new[] { new Vector2(0, 0), new Vector2(600, 0) });
+    }
+
+    [Fact]
     public void A_text_field_takes_any_letter_and_erases_whole_characters()
     {
         var field = _test.Show(new TextField("text", new TextStyle(20)) { Size = new(400, 60) });

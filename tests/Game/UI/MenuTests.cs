@@ -93,6 +93,21 @@ public class MenuTests
     }
 
     [Fact]
+    public void A_scroll_of_the_map_comes_to_rest_on_a_whole_stage()
+    {
+        var game = OpenMap(5);
+        var pages = game.All<StagePage>().ToList();
+
+        game.Host.Input.TurnWheel(-1);
+        game.Wait(2);
+        Assert.Equal(0, pages[1].CanvasRect.Center.X, 0.01f);
+
+        game.Drag(Vector2.Zero, new(-500, 0));
+        game.Wait(2);
+        Assert.Contains(pages, page => MathF.Abs(page.CanvasRect.Center.X) < 0.01f);
+    }
+
+    [Fact]
     public void A_locked_level_is_silent_and_stays_shut()
     {
         var game = OpenMap(5);

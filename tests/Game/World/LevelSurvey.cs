@@ -53,7 +53,11 @@ public sealed class LevelSurvey
 
     public Block? BlockAt(Vector2Int cell) => _map.GetTile(cell.X, cell.Y)?.Entity as Block;
 
-    public bool IsSolid(Vector2Int cell) => BlockAt(cell) is { IsDestroyable: false, Config.IsPassable: false };
+    public bool IsSolid(Vector2Int cell) => IsWall(_map, cell);
+
+    /// <summary>Whether nothing can break the cell's block or walk through it.</summary>
+    public static bool IsWall(IMapManager map, Vector2Int cell) =>
+        map.GetTile(cell.X, cell.Y)?.Entity is Block { IsDestroyable: false, Config.IsPassable: false };
 
     /// <summary>Whether the cell is free or can be made so: not a wall, a bridge or a stair.</summary>
     public bool IsGround(Vector2Int cell) => BlockAt(cell) is null or { IsDestroyable: true };

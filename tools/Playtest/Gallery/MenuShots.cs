@@ -1,6 +1,6 @@
 namespace Playtest;
 
-/// <summary>The main menu, every stage of the map, and both tabs of the skin screen.</summary>
+/// <summary>The main menu, every stage of the map with its boss and its end, and both tabs of the skin screen.</summary>
 internal static class MenuShots
 {
     public static IEnumerable<Shot> All =>
@@ -9,6 +9,8 @@ internal static class MenuShots
         new("menu-late", () => Open(maxLevel: 44)),
         .. Enumerable.Range(0, LevelCatalog.StageCount)
             .Select(stage => new Shot($"map-{stage + 1}", () => Open(maxLevel: stage * 11 + 3, "stage"))),
+        new("map-boss", () => Open(maxLevel: 9, "stage")),
+        new("map-end", () => Open(maxLevel: LevelCatalog.LevelCount, "stage")),
         new("skins-hero", () => Open(maxLevel: 3, "heroes", "buy-artemis")),
         new("skins-bomb", () => Open(maxLevel: 3, "heroes", "tab-bomb")),
     ];

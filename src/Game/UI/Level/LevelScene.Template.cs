@@ -8,6 +8,7 @@ public sealed partial class LevelScene
     private readonly IntroBanner _introLayer = new() { IsActive = false };
     private readonly HelperScreen _introHelperLayer;
     private readonly BossThemeTransition _themeTransition = new() { IsActive = false };
+    private readonly DialogFadeBackground _dialogShade = new() { IsActive = false };
     private readonly ControllerLayer _controllerLayer;
     private readonly Canvas _canvas;
 
@@ -16,10 +17,11 @@ public sealed partial class LevelScene
         _introHelperLayer = new HelperScreen(OnGoButtonPressed) { IsActive = false };
         _controllerLayer = new ControllerLayer(OnPauseButtonPressed, OnBoosterButtonPressed) { IsActive = false };
 
-        // The counters lie over the helper screen's shade, so that the player sees what a helper adds.
+        // The counters lie over the helper screen's shade, so that the player sees what a helper adds. The dialogs that
+        // end a level come over the shade, and the boss's banner over both.
         _canvas = new Canvas
         {
-            Children = { _introLayer, _introHelperLayer, _layouts, _controllerLayer, _themeTransition },
+            Children = { _introLayer, _introHelperLayer, _layouts, _controllerLayer, _dialogShade, _themeTransition },
             Components = { this, new AppOpenAdOnResume() },
         };
     }

@@ -55,6 +55,9 @@ public sealed partial class LevelScene : Component, IUpdatable
 
     public HelperScreen IntroHelperLayer => _introHelperLayer;
 
+    /// <summary>What the flows that end a play hold over the level from their first dialog to their last.</summary>
+    internal DialogFadeBackground DialogShade => _dialogShade;
+
     private LevelPlay Play => _play ?? throw new InvalidOperationException("No level has been loaded");
 
     /// <summary>Builds the level and leaves it paused for <see cref="ShowFlows"/>.</summary>
@@ -159,6 +162,9 @@ public sealed partial class LevelScene : Component, IUpdatable
             return;
 
         _play.Report.Elapsed += delta;
+        if (View.CharacterManager.IsMoving)
+            _controllerLayer.KeyGuide.HeroMoved();
+
         var remaining = View.RemainingTime;
         Layout.Timer.Show(remaining);
         if (remaining <= ClockOfferSeconds && !_triggerMidHelperClock)
@@ -190,6 +196,14 @@ public sealed partial class LevelScene : Component, IUpdatable
             LevelCompleted = reason => CompleteLevel(reason).Forget(),
             LevelFailing = HideControls,
             LevelFailed = reason => TryToReviveLevel(reason).Forget(),
+        });
+        _handle.AddObserver(View.EntityManager, new EntityManagerObserver
+        {
+            OnEntityAdded = entity =>
+            {
+                if (entity is Bomb)
+                    _controllerLayer.KeyGuide.BombPlanted();
+            },
         });
     }
 

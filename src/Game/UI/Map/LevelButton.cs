@@ -8,9 +8,11 @@ public sealed class LevelButton : Button
     private readonly Image _renderer;
     private readonly Label _levelText;
     private readonly Icon _lock;
+    private readonly bool _isBoss;
 
     public LevelButton(bool isBoss) : base("level")
     {
+        _isBoss = isBoss;
         var size = isBoss ? 104 : 84;
         Size = new Vector2(size);
         Clicked += OnPressed;
@@ -60,7 +62,9 @@ public sealed class LevelButton : Button
     {
         _renderer.Sprite = Tone.Green.Picture("round");
         Shortcut = Key.Enter;
-        AddChild(new HeroFigure("Idle", 0.52f) { Position = new(0, Size.Y / 2 + 8) });
+        // The boss's picture stands above its button, so there the hero waits on the road before it.
+        var place = _isBoss ? new Vector2(-Size.X / 2 - 44, -22) : new Vector2(0, Size.Y / 2 + 8);
+        AddChild(new HeroFigure("Idle", 0.52f) { Position = place });
         Add(new Pulse(1.06f));
     }
 

@@ -18,7 +18,7 @@ public sealed partial class MapScene
             Size = new(pages.Count * Canvas.ReferenceWidth, Canvas.ReferenceHeight),
             Children = { pages.Select(page => page.Backdrop), pages },
         };
-        _scrollRect = new ScrollView("map", road) { Anchor = Anchor.Fill };
+        _scrollRect = new ScrollView("map", road) { Anchor = Anchor.Fill, PageSize = new(Canvas.ReferenceWidth, 0) };
         var hintStyle = new TextStyle(19) { Weight = FontWeight.Bold };
         _canvas = new Canvas
         {

@@ -6,8 +6,10 @@ public sealed class StagePage : Widget
     private const float Cell = 64;
     private const int GateRow = 3;
     private const float TopRowY = 96;
+    private const char BossMark = 'X';
 
     // Levels 1 to 9 and the boss's (X), road (#), and on the verges monsters (m, n), soft (s) and hard blocks (h).
+    // Two cells of road lead up to the boss, where the hero waits when the boss is next.
     private static readonly string[][] Plans =
     [
         [
@@ -20,9 +22,9 @@ public sealed class StagePage : Widget
         ],
         [
             "        m6##7       ",
-            "         #  #  ###  ",
-            "  h      #  # ##### ",
-            "#1#2  5###  8#9#X###",
+            "         #  #   ### ",
+            "  h      #  #  #### ",
+            "#1#2  5###  8#9##X##",
             "   #  #  s          ",
             "  n3##4s            ",
         ],
@@ -43,7 +45,10 @@ public sealed class StagePage : Widget
         Children.Add([_edges, _floor, _scenery, _buttons]);
         AddChild(new Ribbon($"{index + 1}. {_stage.Title.ToUpperInvariant()}", 620) { Position = new(0, 292) });
 
+        // The road leads on to the next stage's gate, except from the last boss, where it ends.
         var plan = Plans[index % Plans.Length];
+        if (index == StageLook.All.Count - 1)
+            plan = [.. plan.Select(line => line.Contains(BossMark) ? line[..(line.IndexOf(BossMark) + 1)] : line)];
         for (var row = 0; row < plan.Length; row++)
         {
             for (var column = 0; column < plan[row].Length; column++)
@@ -83,7 +88,7 @@ public sealed class StagePage : Widget
                     Scale = new(0.6f),
                 });
                 break;
-            case 'X':
+            case BossMark:
                 _scenery.AddChild(new RigView($"bosses/{_stage.Theme}", "Move")
                 {
                     Position = place + new Vector2(0, 2.4f * Cell),

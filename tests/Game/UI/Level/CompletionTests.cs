@@ -34,6 +34,21 @@ public sealed class CompletionTests
         Assert.Equal((9, 200), (game.Service<ILevelService>().MaxLevel, game.Balance("gold")));
     }
 
+    [Fact]
+    public void TheLevelStaysShadedFromTheFirstDialogToTheNextLevel()
+    {
+        var game = LevelScreen.Start().PlayLevel(2).Win();
+        game.ClickWhenReady("ads");
+        game.WatchAd();
+
+        // One shade at full, from the doubled reward's ad to the fade: none between two dialogs, none on top of another.
+        List<float> shades = [];
+        for (var level = game.Level; game.Find<LevelScene>() == level; game.Frame())
+            shades.Add(game.Shade);
+        Assert.All(shades, shade => Assert.Equal(1, shade, 0.001f));
+        Assert.Equal(3, game.Level.Level);
+    }
+
     [Theory]
     [InlineData(0, null)]
     [InlineData(5, null)]

@@ -43,6 +43,21 @@ public sealed class FailureTests
     }
 
     [Fact]
+    public void TheLevelStaysShadedFromTheFailedDialogUntilTheHeroIsBack()
+    {
+        var game = LevelScreen.Start(setup: LevelScreen.Room(0)).PlayLevel(0).Lose();
+        game.ClickWhenReady("ads");
+        game.WatchAd();
+
+        List<float> shades = [];
+        for (; game.Level.IsPaused; game.Frame())
+            shades.Add(game.Shade);
+        Assert.All(shades, shade => Assert.Equal(1, shade, 0.001f));
+        game.Wait(DialogSteps.ZoomSeconds);
+        Assert.Equal(0, game.Shade);
+    }
+
+    [Fact]
     public void TheOfferComesBackUntilAHeartIsBought()
     {
         var game = LevelScreen.Start(save => save.Gold = 400).PlayLevel(1).Lose();

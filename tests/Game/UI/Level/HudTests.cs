@@ -17,9 +17,54 @@ public sealed class HudTests
         Assert.Equal(used, game.Level.LayoutIndex);
         Assert.Equal(layout.UnitSize, game.Host.Camera!.ViewSize.Y, 0.001f);
         Assert.Equal(layout.ViewOffset, game.Level.View.Object.WorldPosition);
-        Assert.All(game.Level.Object.Descendants().OfType<Image>(), image => Assert.True(Opacity(image) < 1));
+        Assert.All(
+            game.Level.Object.Descendants().OfType<Image>(),
+            image => Assert.True(LevelScreen.Opacity(image) < 1));
+    }
 
-        static float Opacity(SceneObject? item) => item is null ? 1 : item.Alpha * Opacity(item.Parent);
+    /// <summary>
+    /// The hero stands on each cell that is not a wall (the bundled maps let it bomb a way to all of them), with the
+    /// camera come to rest on it: that cell must show clear of every picture and text of the HUD and the controls,
+    /// those that come later included. Only the first level has the key signs.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void EveryCellThatTheHeroCanReachShowsClearOfTheControls(long layout)
+    {
+        var game = TestGame.StartWithLayout(layout).PlayLevel(0);
+        var (view, camera) = (game.Level.View, game.Host.Camera!);
+        var follower = camera.Object.Get<CameraController>();
+        var keySigns = game.FindWidget("key-guide")!;
+        var hud = new SceneObject[] { game.Level.Layout, game.Find<ControllerLayer>()! }
+            .SelectMany(layer => layer.Descendants(includeInactive: true))
+            .Where(item => item is Image or Label)
+            .Select(item => (Item: item, Rect: ((Widget)item).CanvasRect))
+            .ToList();
+
+        List<string> covered = [];
+        for (var level = 0; level < LevelCatalog.LevelCount; level++)
+        {
+            view.LoadLevel(level, new KeyboardInputDetector());
+            var map = view.MapManager;
+            var cells = from y in Enumerable.Range(0, map.Height)
+                        from x in Enumerable.Range(0, map.Width)
+                        where !LevelSurvey.IsWall(map, new(x, y))
+                        select new Vector2(x, y);
+            foreach (var cell in cells)
+            {
+                var hero = new SceneObject { Position = view.Object.WorldPosition + cell };
+                follower.RemoveAllTargets();
+                follower.AddTarget(hero);
+                follower.CenterOnTargets();
+                var seen = Rect.Around(hero.Position, Vector2.One).Transform(camera.WorldToCanvas);
+                covered.AddRange(hud
+                    .Where(part => part.Rect.Overlaps(seen) && (level == 0 || !part.Item.IsUnder(keySigns)))
+                    .Select(part => $"{LevelCatalog.PathOf(level)} {cell}: {part.Item} of {part.Item.Parent}"));
+            }
+        }
+
+        Assert.Empty(covered);
     }
 
     [Fact]

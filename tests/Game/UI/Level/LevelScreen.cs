@@ -26,6 +26,9 @@ internal static class LevelScreen
         return new HostSetup { Assets = map.Replace(Assets.Bundled, level) };
     }
 
+    /// <summary>How opaque an object is drawn, with the opacity of everything above it.</summary>
+    public static float Opacity(SceneObject? item) => item is null ? 1 : item.Alpha * Opacity(item.Parent);
+
     extension(TestGame game)
     {
         public IReadOnlyList<LoggedEvent> Plays => [.. game.Events.Where(e => e.Name == "track_play")];
@@ -34,6 +37,9 @@ internal static class LevelScreen
         public string Story => string.Join(' ', game.Plays.Select(e => e["result"]));
 
         public string Timer => game.Level.TimeText.Text;
+
+        /// <summary>The opacity of every shade that dims the level, added up: 1 is one dialog's.</summary>
+        public float Shade => game.All<DialogFadeBackground>().Sum(Opacity);
 
         /// <summary>What the hero holds in the level, whatever the HUD says.</summary>
         public int Stack(BoosterType type) => game.Level.View.CharacterManager.BoosterManager.GetStackableBooster(type);

@@ -49,6 +49,22 @@ public sealed class OpeningTests
         }
     }
 
+    [Fact]
+    public void EachKeySignGoesOnceThePlayerHasDoneWhatItTeaches()
+    {
+        var game = LevelScreen.Start(setup: LevelScreen.Room(0)).PlayLevel(0);
+        var signs = game.FindWidget("key-guide")!.Children;
+        game.Wait(5);
+        Assert.Equal([true, true], signs.Select(sign => sign.IsActive));
+
+        game.Press(Key.Right, 0.2f);
+        game.Wait(1);
+        Assert.Equal([false, true], signs.Select(sign => sign.IsActive));
+        game.Press(Key.Space);
+        game.Wait(1);
+        Assert.False(game.IsShown("key-guide"));
+    }
+
     [Theory]
     [InlineData(4, IntroHelperType.ThroughBomb_ThroughBlock_Shield, 300)]
     [InlineData(9, IntroHelperType.SpeedBombFireX2, 500)]

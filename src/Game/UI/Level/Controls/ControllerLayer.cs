@@ -5,7 +5,11 @@ public sealed class ControllerLayer : Widget
 {
     private const float RightColumn = 586;
 
-    private readonly KeyGuide _keyGuide = new();
+    /// <summary>
+    /// The stick and the hero's buttons still lie over the board wherever the camera is not at a side of the map, so
+    /// they let more of it show through than the rest of the HUD.
+    /// </summary>
+    private const float OverBoard = 0.7f;
 
     public ControllerLayer(Action onPause, Action onBooster)
     {
@@ -16,6 +20,7 @@ public sealed class ControllerLayer : Widget
         var bombButton = new ButtonControllerView("bomb", ButtonControllerType.Bomb, 132, "SPACE")
         {
             Position = new(556, -268),
+            Alpha = OverBoard,
         };
         ShieldButton = Ability(0, "shield", ButtonControllerType.Shield, Key.Digit1);
         ThroughBombButton = Ability(1, "through-bomb", ButtonControllerType.ThroughBomb, Key.Digit2);
@@ -28,7 +33,7 @@ public sealed class ControllerLayer : Widget
             ThroughSoftBlockButton);
 
         Children.Add([
-            _keyGuide,
+            KeyGuide,
             joystick,
             bombButton,
             ShieldButton,
@@ -53,13 +58,16 @@ public sealed class ControllerLayer : Widget
 
     public ButtonControllerView ThroughSoftBlockButton { get; }
 
-    public MidHelperButton ClockButton { get; } = new() { Position = new(RightColumn, 220), IsActive = false };
+    public MidHelperButton ClockButton { get; } =
+        new() { Position = new(RightColumn, 220), Alpha = OverBoard, IsActive = false };
 
     /// <summary>Whether the keys are spelled out beside the controls, for a new player.</summary>
     public bool ExplainsKeys
     {
-        set => _keyGuide.IsActive = value;
+        set => KeyGuide.IsActive = value;
     }
+
+    internal KeyGuide KeyGuide { get; } = new();
 
     private static ButtonControllerView Ability(int row, string name, ButtonControllerType type, Key key) =>
         new(name, type, 80, $"{row + 1}")
@@ -67,6 +75,7 @@ public sealed class ControllerLayer : Widget
             Position = new(RightColumn, 86 - row * 108),
             Shortcut = key,
             IsCounterVisible = true,
+            Alpha = OverBoard,
         };
 
     /// <summary>A stick that comes to a press anywhere on the left half of the map.</summary>
@@ -75,6 +84,7 @@ public sealed class ControllerLayer : Widget
         var disc = new Image("ui/hud/stick")
         {
             Position = new(-232, -226),
+            Alpha = OverBoard,
             Children = { Letter("W", 0, 1), Letter("A", -1, 0), Letter("S", 0, -1), Letter("D", 1, 0) },
         };
         return new ActiveDynamicJoystick("joystick", disc, new Image("ui/hud/knob"))

@@ -1,21 +1,35 @@
 namespace App;
 
-/// <summary>Two signs along the bottom that point at the stick and the bomb button, and name their keys.</summary>
+/// <summary>
+/// Two signs along the bottom that point at the stick and the bomb button, and name their keys. Each fades away once
+/// the player has done what it teaches, so that neither stays over the board for the whole level.
+/// </summary>
 internal sealed class KeyGuide : Widget
 {
     private const float Height = 56;
     private const float KeyStep = 35;
+    private const float FadeSeconds = 0.4f;
 
-    public KeyGuide() : base("key-guide") => Children.Add([
-        Sign(x: -226, width: 456, pointsRight: false,
-        [
-            Words("MOVE", -166, 90),
-            Keys(-96, new("W"), new("A"), new("S"), new("D")),
-            Words("or", 48, 36),
-            Keys(86, KeyCap.Arrow(0), KeyCap.Arrow(90), KeyCap.Arrow(180), KeyCap.Arrow(270)),
-        ]),
-        Sign(x: 298, width: 328, pointsRight: true, [Words("DROP A BOMB", -48, 190), Keys(100, new KeyCap("SPACE"))]),
+    private readonly Plate _moveSign = Sign(x: -226, width: 456, pointsRight: false,
+    [
+        Words("MOVE", -166, 90),
+        Keys(-96, new("W"), new("A"), new("S"), new("D")),
+        Words("or", 48, 36),
+        Keys(86, KeyCap.Arrow(0), KeyCap.Arrow(90), KeyCap.Arrow(180), KeyCap.Arrow(270)),
     ]);
+
+    private readonly Plate _bombSign =
+        Sign(x: 298, width: 328, pointsRight: true, [Words("DROP A BOMB", -48, 190), Keys(100, new KeyCap("SPACE"))]);
+
+    private int _signsUp = 2;
+    private bool _hasMoved;
+    private bool _hasPlanted;
+
+    public KeyGuide() : base("key-guide") => Children.Add([_moveSign, _bombSign]);
+
+    public void HeroMoved() => Dismiss(ref _hasMoved, _moveSign);
+
+    public void BombPlanted() => Dismiss(ref _hasPlanted, _bombSign);
 
     private static Plate Sign(float x, float width, bool pointsRight, SceneObject[] content)
     {
@@ -40,5 +54,19 @@ internal sealed class KeyGuide : Widget
         for (var i = 0; i < keys.Length; i++)
             keys[i].Position = new Vector2(x + i * KeyStep, 0);
         return new Widget { Children = { keys } };
+    }
+
+    // It hears of every step the hero takes, in every level; only the first, and only while on show, counts.
+    private void Dismiss(ref bool isLearnt, Plate sign)
+    {
+        if (isLearnt || !IsActive)
+            return;
+
+        isLearnt = true;
+        sign.Sequence().Then(sign.FadeTo(0, FadeSeconds, Ease.InQuad)).Call(() =>
+        {
+            sign.IsActive = false;
+            IsActive = --_signsUp > 0;
+        });
     }
 }

@@ -18,6 +18,8 @@ internal sealed class CompletionFlow(LevelPlay play, BossThemeTransition themeTr
         _levelService.MaxLevel = Math.Max(_levelService.MaxLevel, Play.Level + 1);
         View.IsPaused = true;
 
+        // Every way on from here leaves the screen, so the shade stays until the fade covers it.
+        Screen.DialogShade.Hold();
         if (Play.Level > 0 && !_rateManager.IsComplete)
         {
             await ShowRateDialog();

@@ -18,6 +18,7 @@ internal sealed class FailureFlow(LevelPlay play) : LevelFlow(play)
         _audioManager.PlaySound(Audio.LevelFailed);
         View.IsPaused = true;
 
+        Screen.DialogShade.Hold();
         var outcome = FailResult.Fail;
         if (Play.SecondChances > 0)
         {
@@ -27,6 +28,7 @@ internal sealed class FailureFlow(LevelPlay play) : LevelFlow(play)
 
         if (outcome == FailResult.Revive)
         {
+            Screen.DialogShade.Release();
             View.IsPaused = false;
             Screen.ReviveLevel();
             return;
