@@ -1,0 +1,33 @@
+using System.Diagnostics;
+
+namespace Playtest;
+
+/// <summary>
+/// Opens the main menu in the real game and leaves it alone: counts the frames that the window shows in a while, and
+/// the processor time that the whole process uses meanwhile.
+/// </summary>
+internal sealed class MenuRate : ScriptedVisit
+{
+    public const string Frames = "frames a second";
+    public const string Processor = "processor seconds";
+    public const int Seconds = 10;
+
+    /// <summary>The menu's own opening is over by then, and so is the rehearsal.</summary>
+    private const int SettleMilliseconds = 2000;
+
+    protected override async Task Run()
+    {
+        await Find<ControllerLayer>();
+        await Scenes.OpenMenu();
+        await Time.RealDelay(SettleMilliseconds);
+
+        using var process = Process.GetCurrentProcess();
+        var (start, frame, processor) = (Stopwatch.GetTimestamp(), Time.FrameCount, process.TotalProcessorTime);
+        while (Stopwatch.GetElapsedTime(start).TotalSeconds < Seconds)
+            await Time.NextFrame();
+
+        process.Refresh();
+        Probe.Report(Frames, (Time.FrameCount - frame) / Stopwatch.GetElapsedTime(start).TotalSeconds);
+        Probe.Report(Processor, (process.TotalProcessorTime - processor).TotalSeconds);
+    }
+}
