@@ -1,9 +1,11 @@
+using System.Diagnostics;
 using App;
 
 namespace Desktop;
 
 /// <summary>
-/// The native window: gives the game its devices, and runs and draws one frame for each of the display's.
+/// The native window: gives the game its devices, and runs and draws one frame for each of the display's, no more
+/// often than the game's frame rate.
 /// </summary>
 internal sealed class GameWindow : Xna.Game
 {
@@ -17,6 +19,8 @@ internal sealed class GameWindow : Xna.Game
     private const int LoadingFrame = 2;
 
     private readonly IFileStore _files;
+    private readonly FramePacer _pacer = new();
+    private readonly long _started = Stopwatch.GetTimestamp();
     private Host _host = null!;
     private CinderMazeGame _game = null!;
     private SceneRenderer? _renderer;
@@ -89,6 +93,16 @@ internal sealed class GameWindow : Xna.Game
 
     protected override void Draw(Xna.GameTime gameTime) =>
         _renderer?.Draw(_host, Window.ClientBounds.Width, Window.ClientBounds.Height);
+
+    // Vertical sync alone is not enough: some displays ignore it, and others refresh far more often than the game's
+    // rate. Waiting after the picture is shown lets the next frame measure its time from when it really begins.
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        var hold = _pacer.Hold(Stopwatch.GetElapsedTime(_started), _host.Time.TargetFrameRate);
+        if (hold > TimeSpan.Zero)
+            Thread.Sleep((int)Math.Round(hold.TotalMilliseconds));
+    }
 
     // A write that failed a moment ago gets its last chance.
     protected override void EndRun() => _host.Preferences.Flush();

@@ -7,7 +7,7 @@ public class SplashSceneTests
     [Theory]
     [InlineData(0, LevelScene.SceneName)]
     [InlineData(1, MenuScene.SceneName)]
-    public void After_three_seconds_of_music_a_new_player_is_in_the_first_level_and_any_other_in_the_menu(
+    public void After_three_seconds_of_music_at_sixty_frames_a_second_a_new_player_is_in_the_first_level_and_any_other_in_the_menu(
         int maxLevel, string scene)
     {
         var earlier = TestGame.Start(save => save.MaxLevel = maxLevel);
@@ -16,7 +16,9 @@ public class SplashSceneTests
 
         CinderMazeGame.Start();
         run.Wait(3);
-        Assert.Equal((SplashScene.SceneName, "menu"), (run.Host.Scenes.CurrentName, run.Sound.Music?.Clip));
+        Assert.Equal(
+            (SplashScene.SceneName, "menu", 60),
+            (run.Host.Scenes.CurrentName, run.Sound.Music?.Clip, run.Host.Time.TargetFrameRate));
 
         run.Wait(1);
         Assert.Equal(scene, run.Host.Scenes.CurrentName);

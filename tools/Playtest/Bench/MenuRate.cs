@@ -21,13 +21,18 @@ internal sealed class MenuRate : ScriptedVisit
         await Scenes.OpenMenu();
         await Time.RealDelay(SettleMilliseconds);
 
+        // A frame counts if it begins within the time, so that one that comes a hair early or late cannot add one.
         using var process = Process.GetCurrentProcess();
-        var (start, frame, processor) = (Stopwatch.GetTimestamp(), Time.FrameCount, process.TotalProcessorTime);
-        while (Stopwatch.GetElapsedTime(start).TotalSeconds < Seconds)
+        var (start, processor, frames) = (Stopwatch.GetTimestamp(), process.TotalProcessorTime, -1);
+        do
+        {
+            frames++;
             await Time.NextFrame();
+        }
+        while (Stopwatch.GetElapsedTime(start).TotalSeconds <= Seconds);
 
         process.Refresh();
-        Probe.Report(Frames, (Time.FrameCount - frame) / Stopwatch.GetElapsedTime(start).TotalSeconds);
+        Probe.Report(Frames, (double)frames / Seconds);
         Probe.Report(Processor, (process.TotalProcessorTime - processor).TotalSeconds);
     }
 }

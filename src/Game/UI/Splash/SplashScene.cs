@@ -6,6 +6,7 @@ public sealed partial class SplashScene : Component
     public const string SceneName = "SplashScene";
 
     private const int HoldMilliseconds = 3000;
+    private const int FrameRate = 60;
 
     [Inject] private readonly IAudioManager _audioManager = null!;
     [Inject] private readonly ISceneManager _sceneManager = null!;
@@ -36,6 +37,7 @@ public sealed partial class SplashScene : Component
     private async Task Run()
     {
         var host = Host.Current;
+        host.Time.TargetFrameRate = FrameRate;
 
         // The figures' pictures take a while to load, so the title comes first and they join it when all is ready.
         var figures = Object.Descendants().OfType<RigView>().ToList();
