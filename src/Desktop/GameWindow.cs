@@ -60,6 +60,7 @@ internal sealed class GameWindow : Xna.Game
             Links = new LinkOpener(console),
         });
         _renderer = new SceneRenderer(GraphicsDevice, Assets.Bundled);
+        _host.Preparation.IsReady = () => _renderer.IsReady && Rehearsal.IsPastStartUp;
         _events = new WindowEvents(_host, () => new Letterbox(Window.ClientBounds.Width, Window.ClientBounds.Height));
         _game = CinderMazeGame.Start();
 

@@ -66,6 +66,8 @@ public sealed class Host : IDisposable
 
     public ScreenInfo Screen { get; } = new();
 
+    public Preparation Preparation { get; } = new();
+
     public CollisionWorld Collisions { get; } = new();
 
     /// <summary>The camera that shows the world, if the scene has one.</summary>
@@ -111,6 +113,7 @@ public sealed class Host : IDisposable
         Time.Advance(IsInBackground ? 0 : seconds);
         Input.Dispatch();
         Time.CompleteDelays();
+        Preparation.Check();
         _context.RunPosted(this);
         Tweens.Advance(this);
         Updates.Run(this);

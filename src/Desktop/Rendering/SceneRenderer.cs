@@ -1,10 +1,12 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Desktop;
 
 /// <summary>
 /// Draws a host's frame, letterboxed. Texts wait in a batch of their own until a picture is about to cover one, so a
-/// screen of icons and labels takes two draw calls rather than two for each.
+/// screen of icons and labels takes two draw calls rather than two for each. While the game waits behind a cover for
+/// the next screen to be ready, each frame prepares only a share of its pictures and texts, and leaves out the rest.
 /// </summary>
 internal sealed class SceneRenderer : IPainter, IDisposable
 {
@@ -21,6 +23,9 @@ internal sealed class SceneRenderer : IPainter, IDisposable
         MaxMipLevel = PageUploader.Halvings,
     };
 
+    /// <summary>What a frame may spend on uploading pages and laying out texts ahead of their use.</summary>
+    private static readonly TimeSpan PreparingTime = TimeSpan.FromMilliseconds(6);
+
     private readonly GraphicsDevice _device;
     private readonly SpriteEffect _effect;
     private readonly Typesetter _typesetter;
@@ -28,6 +33,9 @@ internal sealed class SceneRenderer : IPainter, IDisposable
     private readonly QuadBatch _glyphs;
     private readonly List<Rect> _waitingTexts = new(64);
     private Letterbox _letterbox;
+    private bool _isPreparing;
+    private bool _lacksSome;
+    private long _drawStart;
 
     public SceneRenderer(GraphicsDevice device, Assets assets)
     {
@@ -41,9 +49,13 @@ internal sealed class SceneRenderer : IPainter, IDisposable
 
     public PageTextures Pages { get; }
 
+    /// <summary>Whether the last frame was drawn whole, with nothing left to upload ahead.</summary>
+    public bool IsReady { get; private set; }
+
     /// <summary>Draws into the current render target, whose size in pixels is given.</summary>
     public void Draw(Host host, int width, int height)
     {
+        (_isPreparing, _lacksSome, _drawStart) = (host.Preparation.IsAwaited, false, Stopwatch.GetTimestamp());
         _letterbox = new Letterbox(width, height);
         _device.Viewport = new Viewport(0, 0, width, height);
         _device.ScissorRectangle = _device.Viewport.Bounds;
@@ -54,6 +66,8 @@ internal sealed class SceneRenderer : IPainter, IDisposable
         _effect.CurrentTechnique.Passes[0].Apply();
         host.Draw(this);
         Flush();
+        Pages.UploadAhead(PreparingTime - Stopwatch.GetElapsedTime(_drawStart));
+        IsReady = !_lacksSome && !Pages.IsUploadingAhead;
         Pages.EndFrame();
     }
 
@@ -66,13 +80,27 @@ internal sealed class SceneRenderer : IPainter, IDisposable
 
     void IPainter.Quad(AtlasPage page, in Rect source, in Rect area, in Matrix3x2 matrix, in Color color)
     {
+        var texture = _isPreparing ? Pages.UploadedTextureOf(page) : Pages.TextureOf(page);
+        if (texture is null)
+        {
+            _lacksSome = true;
+            return;
+        }
+
         if (CoversText(area, matrix))
             Flush();
-        _pictures.Add(Pages.TextureOf(page), source, area, matrix * _letterbox.CanvasToPixels, color);
+        _pictures.Add(texture, source, area, matrix * _letterbox.CanvasToPixels, color);
     }
 
     void IPainter.Text(TextBlock text, in Rect area, in Matrix3x2 matrix, in Color color)
     {
+        if (_isPreparing && Stopwatch.GetElapsedTime(_drawStart) > PreparingTime
+                         && !_typesetter.IsLaidOut(text, area.Size))
+        {
+            _lacksSome = true;
+            return;
+        }
+
         var layout = _typesetter.LayOut(text, area.Size);
         var toCanvas = Matrix3x2.CreateTranslation(area.Min) * matrix;
         var toPixels = toCanvas * _letterbox.CanvasToPixels;

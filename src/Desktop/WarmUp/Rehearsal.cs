@@ -13,12 +13,24 @@ internal static class Rehearsal
 
     private static readonly NoDevice Nothing = new();
 
+    private static volatile bool _isPastStartUp;
+
+    /// <summary>
+    /// Whether the opening has started the game's services, or has given up. The real game waits for this behind its
+    /// title, so that it finds that code compiled rather than compiling it in one long frame.
+    /// </summary>
+    public static bool IsPastStartUp => _isPastStartUp;
+
     /// <summary>No more is rehearsed while the window opens: threads that compile slow each other down.</summary>
     public static void StartTitle() => Start(host => Wait(host, FrameTime.LongestFrame));
 
     /// <summary>The services, the first level, a bomb and the pause dialog.</summary>
     public static void StartOpening() => Start(host =>
     {
+        for (var second = 0f; second < MostSecondsToFirstLevel && !HasServices(host); second += FrameTime.LongestFrame)
+            Wait(host, FrameTime.LongestFrame);
+        _isPastStartUp = true;
+
         for (var second = 0; second < MostSecondsToFirstLevel && host.Scenes.Find<ControllerLayer>() is null; second++)
             Wait(host, 1);
 
@@ -52,8 +64,13 @@ internal static class Rehearsal
         catch (ContentException)
         {
             // The real game meets the same broken file, and tells the player.
+            _isPastStartUp = true;
         }
     }
+
+    // The title's figures come on once the services are up.
+    private static bool HasServices(Host host) =>
+        host.Scenes.Root.Descendants().OfType<RigView>().Any(figure => figure.IsActive);
 
     private static void Wait(Host host, float seconds)
     {

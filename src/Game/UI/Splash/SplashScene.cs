@@ -46,6 +46,9 @@ public sealed partial class SplashScene : Component
         // The first frame ends with drawing, so after the second has begun the player has something to look at.
         await host.Time.NextFrame();
         await host.Time.NextFrame();
+
+        // Meanwhile the title keeps moving, and what the start-up needs gets ready without holding it up.
+        await host.Preparation.Ready();
         try
         {
             await Platform.RequestTrackingAuthorization();
