@@ -60,7 +60,7 @@ internal sealed class GameWindow : Xna.Game
             Links = new LinkOpener(console),
         });
         _renderer = new SceneRenderer(GraphicsDevice, Assets.Bundled);
-        _host.Preparation.IsReady = () => _renderer.IsReady && Rehearsal.IsPastStartUp;
+        _host.Preparation.IsAhead = true;
         _events = new WindowEvents(_host, () => new Letterbox(Window.ClientBounds.Width, Window.ClientBounds.Height));
         _game = CinderMazeGame.Start();
 
@@ -92,8 +92,11 @@ internal sealed class GameWindow : Xna.Game
 
     protected override bool BeginDraw() => !_host.IsInBackground && base.BeginDraw();
 
-    protected override void Draw(Xna.GameTime gameTime) =>
-        _renderer?.Draw(_host, Window.ClientBounds.Width, Window.ClientBounds.Height);
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        _renderer!.Draw(_host, Window.ClientBounds.Width, Window.ClientBounds.Height);
+        _host.Preparation.Drawn(lackedNothing: _renderer.IsReady && Rehearsal.IsPastStartUp);
+    }
 
     // Vertical sync alone is not enough: some displays ignore it, and others refresh far more often than the game's
     // rate. Waiting after the picture is shown lets the next frame measure its time from when it really begins.

@@ -31,6 +31,7 @@ public sealed class Host : IDisposable
         Preferences = new Preferences(Files, Notify);
         Scenes = new Scenes(this);
         Input = new Input(this);
+        Preparation = new Preparation(Time);
     }
 
     public static Host Current => _current ?? throw new InvalidOperationException("No host runs on this thread");
@@ -66,7 +67,7 @@ public sealed class Host : IDisposable
 
     public ScreenInfo Screen { get; } = new();
 
-    public Preparation Preparation { get; } = new();
+    public Preparation Preparation { get; }
 
     public CollisionWorld Collisions { get; } = new();
 

@@ -23,8 +23,11 @@ internal sealed class SceneRenderer : IPainter, IDisposable
         MaxMipLevel = PageUploader.Halvings,
     };
 
-    /// <summary>What a frame may spend on uploading pages and laying out texts ahead of their use.</summary>
-    private static readonly TimeSpan PreparingTime = TimeSpan.FromMilliseconds(6);
+    /// <summary>What a frame may spend on uploading pages ahead of their use, and on laying out new texts.</summary>
+    private static readonly TimeSpan PreparingTime = TimeSpan.FromMilliseconds(5);
+
+    /// <summary>After this long, a screen that is still not ready is drawn whole all the same.</summary>
+    private const int MostPreparingFrames = 60;
 
     private readonly GraphicsDevice _device;
     private readonly SpriteEffect _effect;
@@ -34,8 +37,9 @@ internal sealed class SceneRenderer : IPainter, IDisposable
     private readonly List<Rect> _waitingTexts = new(64);
     private Letterbox _letterbox;
     private bool _isPreparing;
+    private int _preparingFrames;
     private bool _lacksSome;
-    private long _drawStart;
+    private TimeSpan _layingOut;
 
     public SceneRenderer(GraphicsDevice device, Assets assets)
     {
@@ -55,7 +59,8 @@ internal sealed class SceneRenderer : IPainter, IDisposable
     /// <summary>Draws into the current render target, whose size in pixels is given.</summary>
     public void Draw(Host host, int width, int height)
     {
-        (_isPreparing, _lacksSome, _drawStart) = (host.Preparation.IsAwaited, false, Stopwatch.GetTimestamp());
+        _preparingFrames = host.Preparation.IsAwaited ? _preparingFrames + 1 : 0;
+        (_isPreparing, _lacksSome, _layingOut) = (_preparingFrames is > 0 and <= MostPreparingFrames, false, default);
         _letterbox = new Letterbox(width, height);
         _device.Viewport = new Viewport(0, 0, width, height);
         _device.ScissorRectangle = _device.Viewport.Bounds;
@@ -66,7 +71,7 @@ internal sealed class SceneRenderer : IPainter, IDisposable
         _effect.CurrentTechnique.Passes[0].Apply();
         host.Draw(this);
         Flush();
-        Pages.UploadAhead(PreparingTime - Stopwatch.GetElapsedTime(_drawStart));
+        Pages.UploadAhead(PreparingTime);
         IsReady = !_lacksSome && !Pages.IsUploadingAhead;
         Pages.EndFrame();
     }
@@ -94,11 +99,18 @@ internal sealed class SceneRenderer : IPainter, IDisposable
 
     void IPainter.Text(TextBlock text, in Rect area, in Matrix3x2 matrix, in Color color)
     {
-        if (_isPreparing && Stopwatch.GetElapsedTime(_drawStart) > PreparingTime
-                         && !_typesetter.IsLaidOut(text, area.Size))
+        // One new text at least in each frame, so that the screen gets ready however slow the machine.
+        if (_isPreparing && !_typesetter.IsLaidOut(text, area.Size))
         {
-            _lacksSome = true;
-            return;
+            if (_layingOut >= PreparingTime)
+            {
+                _lacksSome = true;
+                return;
+            }
+
+            var start = Stopwatch.GetTimestamp();
+            _typesetter.LayOut(text, area.Size);
+            _layingOut += Stopwatch.GetElapsedTime(start);
         }
 
         var layout = _typesetter.LayOut(text, area.Size);

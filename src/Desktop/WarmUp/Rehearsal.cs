@@ -1,4 +1,5 @@
 using App;
+using Orvane;
 
 namespace Desktop;
 
@@ -10,6 +11,9 @@ internal static class Rehearsal
 {
     private const int MostSecondsToFirstLevel = 20;
     private const int SecondsToExplosion = 3;
+
+    /// <summary>Every level after the first offers helpers before it starts.</summary>
+    private const int LevelWithHelpers = 1;
 
     private static readonly NoDevice Nothing = new();
 
@@ -24,7 +28,9 @@ internal static class Rehearsal
     /// <summary>No more is rehearsed while the window opens: threads that compile slow each other down.</summary>
     public static void StartTitle() => Start(host => Wait(host, FrameTime.LongestFrame));
 
-    /// <summary>The services, the first level, a bomb and the pause dialog.</summary>
+    /// <summary>
+    /// The services, the first level, a bomb and the pause dialog; then the menu, the shop, the map and the helpers.
+    /// </summary>
     public static void StartOpening() => Start(host =>
     {
         for (var second = 0f; second < MostSecondsToFirstLevel && !HasServices(host); second += FrameTime.LongestFrame)
@@ -39,6 +45,17 @@ internal static class Rehearsal
         host.Input.PressKey(Key.Right);
         Wait(host, SecondsToExplosion);
         host.Input.PressKey(Key.Escape);
+        Wait(host, 1);
+
+        // Then the screens that a player is likely to visit next.
+        var scenes = ServiceLocator.Instance.Resolve<ISceneManager>();
+        scenes.OpenMenu().Forget();
+        Wait(host, 1);
+        host.Scenes.Find<MenuScene>()?.OnShopButtonPressed();
+        Wait(host, 1);
+        scenes.OpenMap().Forget();
+        Wait(host, 1);
+        scenes.OpenLevel(LevelWithHelpers).Forget();
         Wait(host, 1);
     });
 

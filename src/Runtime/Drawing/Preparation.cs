@@ -2,15 +2,16 @@ namespace Orvane.Runtime;
 
 /// <summary>
 /// Lets the game wait behind a cover until the window has made ready what the screen shows next: its pictures
-/// uploaded, its code compiled, its texts laid out. A window that prepares over several frames says when it is
-/// ready; without one, nothing waits.
+/// uploaded, its code compiled, its texts laid out. A window that prepares over several frames says after each frame
+/// whether it lacked anything; without one, nothing waits.
 /// </summary>
-public sealed class Preparation
+public sealed class Preparation(FrameTime time)
 {
-    private readonly List<TaskCompletionSource> _waiters = [];
+    private readonly List<(TaskCompletionSource Waiter, long Frame)> _waiters = [];
+    private long _readyFrame = -1;
 
-    /// <summary>Set by a window that prepares ahead: whether the frame that it drew last lacked nothing.</summary>
-    public Func<bool>? IsReady { get; set; }
+    /// <summary>Set by a window that prepares over several frames. Until then every wait ends at once.</summary>
+    public bool IsAhead { get; set; }
 
     /// <summary>
     /// Whether someone waits. The window may then leave out of a frame whatever is not ready yet, since the screen
@@ -18,26 +19,35 @@ public sealed class Preparation
     /// </summary>
     public bool IsAwaited => _waiters.Count > 0;
 
-    /// <summary>Completes in the first frame after one that the window drew with nothing left to prepare.</summary>
+    /// <summary>Completes in the first frame after one that was drawn, from this frame on, with nothing lacking.</summary>
     public Task Ready()
     {
-        if (IsReady is null)
+        if (!IsAhead)
             return Task.CompletedTask;
 
         var waiter = new TaskCompletionSource();
-        _waiters.Add(waiter);
+        _waiters.Add((waiter, time.FrameCount));
         return waiter.Task;
     }
 
-    /// <summary>Called as a frame begins, so that what it learns is about a frame drawn since the wait began.</summary>
+    /// <summary>Told by the window once it has drawn the current frame.</summary>
+    public void Drawn(bool lackedNothing)
+    {
+        if (lackedNothing)
+            _readyFrame = time.FrameCount;
+    }
+
+    /// <summary>Called as a frame begins: whoever waits runs on within it.</summary>
     internal void Check()
     {
-        if (_waiters.Count == 0 || IsReady?.Invoke() == false)
-            return;
-
-        var ready = _waiters.ToArray();
-        _waiters.Clear();
-        foreach (var waiter in ready)
-            waiter.SetResult();
+        for (var i = _waiters.Count - 1; i >= 0; i--)
+        {
+            var (waiter, frame) = _waiters[i];
+            if (frame <= _readyFrame)
+            {
+                _waiters.RemoveAt(i);
+                waiter.SetResult();
+            }
+        }
     }
 }
