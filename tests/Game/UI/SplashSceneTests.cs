@@ -26,6 +26,21 @@ public class SplashSceneTests
     }
 
     [Fact]
+    public void The_services_start_once_the_window_has_made_ready_what_the_title_needs()
+    {
+        var run = new TestHost();
+        run.Host.Preparation.IsAhead = true;
+
+        CinderMazeGame.Start();
+        run.Wait(5);
+        Assert.Equal((SplashScene.SceneName, null), (run.Host.Scenes.CurrentName, run.Sound.Music?.Clip));
+
+        run.Host.Preparation.Drawn(lackedNothing: true);
+        run.Wait(0.1f);
+        Assert.Equal("menu", run.Sound.Music?.Clip);
+    }
+
+    [Fact]
     public void An_unreadable_record_stops_the_start_up_on_screen_and_leaves_the_save_alone()
     {
         var files = new MemoryFileStore().WithRecords(("skin_data", "{\"ownedSkins\":["));
