@@ -6,7 +6,7 @@ public class FramePacerTests
     private const double Seconds = 10;
 
     /// <summary>A window whose frames each take 4 ms, and one of them a fifth of a second.</summary>
-    /// <param name="refresh">The display's refresh rate when it waits for it; 0 when it shows every frame at once.</param>
+    /// <param name="refresh">The refresh rate of a display that waits for it; 0 if it shows frames at once.</param>
     /// <returns>When each frame began, in seconds.</returns>
     private static List<double> Run(double refresh)
     {
@@ -32,7 +32,7 @@ public class FramePacerTests
         var starts = Run(refresh);
 
         // Over any second, and over the whole run with the slow frame's loss alone.
-        Assert.All(starts, start => Assert.InRange(starts.Count(other => other >= start && other < start + 1), 1, Rate));
+        Assert.All(starts, start => Assert.InRange(starts.Count(next => next >= start && next < start + 1), 1, Rate));
         Assert.InRange(starts.Count, Seconds * Rate - 15, Seconds * Rate);
     }
 

@@ -7,7 +7,7 @@ public class SplashSceneTests
     [Theory]
     [InlineData(0, LevelScene.SceneName)]
     [InlineData(1, MenuScene.SceneName)]
-    public void After_three_seconds_of_music_at_sixty_frames_a_second_a_new_player_is_in_the_first_level_and_any_other_in_the_menu(
+    public void At_sixty_frames_a_second_three_seconds_of_music_lead_a_new_player_to_the_first_level_others_to_the_menu(
         int maxLevel, string scene)
     {
         var earlier = TestGame.Start(save => save.MaxLevel = maxLevel);
