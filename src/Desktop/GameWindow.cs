@@ -24,6 +24,7 @@ internal sealed class GameWindow : Xna.Game
     private Host _host = null!;
     private CinderMazeGame _game = null!;
     private SceneRenderer? _renderer;
+    private SoundOutput _sound = null!;
     private WindowEvents? _events;
 
     public GameWindow(IFileStore files)
@@ -56,7 +57,7 @@ internal sealed class GameWindow : Xna.Game
             Random = new Random(),
             Console = console,
             Files = _files,
-            Sound = new SoundOutput(console),
+            Sound = _sound = new SoundOutput(console),
             Links = new LinkOpener(console),
         });
         _renderer = new SceneRenderer(GraphicsDevice, Assets.Bundled);
@@ -88,6 +89,10 @@ internal sealed class GameWindow : Xna.Game
             Rehearsal.StartOpening();
             _renderer?.Pages.UploadShared();
         }
+
+        // In a frame of its own, so that it does not join the services in theirs.
+        if (_host.Time.FrameCount == LoadingFrame + 1)
+            _sound.Open();
     }
 
     protected override bool BeginDraw() => !_host.IsInBackground && base.BeginDraw();
