@@ -33,8 +33,8 @@ internal static class ProcessBench
                let longest = readings[key]
                let median = readings[TimedVisit.Reading(TimedVisit.Median, stop)]
                select new Figure(
-                   $"Longest frame against median: {stop}", longest / median, "x", Target.AtMost(3),
-                   $"{longest:0} ms against {median:0.0} ms at the first visit"),
+                   $"First visit, longest frame: {stop}", longest / median, "x", Target.AtMost(3),
+                   $"of the median: {longest:0} ms against {median:0.0} ms"),
         ];
     }
 
