@@ -40,6 +40,10 @@ internal static class Rehearsal
         for (var second = 0; second < MostSecondsToFirstLevel && host.Scenes.Find<ControllerLayer>() is null; second++)
             Wait(host, 1);
 
+        // A start-up that stopped at a broken file has nothing more to rehearse.
+        if (host.Scenes.Find<ControllerLayer>() is null)
+            return;
+
         host.Input.PressKey(Key.Space);
         Wait(host, FrameTime.LongestFrame);
         host.Input.PressKey(Key.Right);
