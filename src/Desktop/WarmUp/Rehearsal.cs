@@ -33,11 +33,11 @@ internal static class Rehearsal
     /// </summary>
     public static void StartOpening() => Start(host =>
     {
-        for (var second = 0f; second < MostSecondsToFirstLevel && !HasServices(host); second += FrameTime.LongestFrame)
+        for (var second = 0f; second < MostSecondsToFirstLevel && IsStarting(host); second += FrameTime.LongestFrame)
             Wait(host, FrameTime.LongestFrame);
         _isPastStartUp = true;
 
-        for (var second = 0; second < MostSecondsToFirstLevel && host.Scenes.Find<ControllerLayer>() is null; second++)
+        for (var second = 0; second < MostSecondsToFirstLevel && IsOpening(host); second++)
             Wait(host, 1);
 
         // A start-up that stopped at a broken file has nothing more to rehearse.
@@ -90,8 +90,12 @@ internal static class Rehearsal
     }
 
     // The title's figures come on once the services are up.
-    private static bool HasServices(Host host) =>
-        host.Scenes.Root.Descendants().OfType<RigView>().Any(figure => figure.IsActive);
+    private static bool IsStarting(Host host) => !HasFailed(host)
+        && !host.Scenes.Root.Descendants().OfType<RigView>().Any(figure => figure.IsActive);
+
+    private static bool IsOpening(Host host) => !HasFailed(host) && host.Scenes.Find<ControllerLayer>() is null;
+
+    private static bool HasFailed(Host host) => host.Shared<CinderMazeGame>().HasFailedToStart;
 
     private static void Wait(Host host, float seconds)
     {
