@@ -1,9 +1,11 @@
+using System.Diagnostics;
 using App;
 
 namespace Desktop;
 
 /// <summary>
-/// The native window: gives the game its devices, and runs and draws one frame for each of the display's.
+/// The native window: gives the game its devices, and runs and draws one frame for each of the display's, no more
+/// often than the game's frame rate.
 /// </summary>
 internal sealed class GameWindow : Xna.Game
 {
@@ -18,9 +20,12 @@ internal sealed class GameWindow : Xna.Game
 
     private readonly IFileStore _files;
     private readonly Termination _termination;
+    private readonly FramePacer _pacer = new();
+    private readonly long _started = Stopwatch.GetTimestamp();
     private Host _host = null!;
     private CinderMazeGame _game = null!;
     private SceneRenderer? _renderer;
+    private SoundOutput _sound = null!;
     private WindowEvents? _events;
 
     public GameWindow(IFileStore files, Termination termination)
@@ -53,10 +58,11 @@ internal sealed class GameWindow : Xna.Game
             Random = new Random(),
             Console = console,
             Files = _files,
-            Sound = new SoundOutput(console),
+            Sound = _sound = new SoundOutput(console),
             Links = new LinkOpener(console),
         });
         _renderer = new SceneRenderer(GraphicsDevice, Assets.Bundled);
+        _host.Preparation.IsAhead = true;
         _events = new WindowEvents(_host, () => new Letterbox(Window.ClientBounds.Width, Window.ClientBounds.Height));
         _game = CinderMazeGame.Start();
 
@@ -87,12 +93,29 @@ internal sealed class GameWindow : Xna.Game
             Rehearsal.StartOpening();
             _renderer?.Pages.UploadShared();
         }
+
+        // In a frame of its own, so that it does not join the services in theirs.
+        if (_host.Time.FrameCount == LoadingFrame + 1)
+            _sound.Open();
     }
 
     protected override bool BeginDraw() => !_host.IsInBackground && base.BeginDraw();
 
-    protected override void Draw(Xna.GameTime gameTime) =>
-        _renderer?.Draw(_host, Window.ClientBounds.Width, Window.ClientBounds.Height);
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        _renderer!.Draw(_host, Window.ClientBounds.Width, Window.ClientBounds.Height);
+        _host.Preparation.Drawn(lackedNothing: _renderer.IsReady && Rehearsal.IsPastStartUp);
+    }
+
+    // Vertical sync alone is not enough: some displays ignore it, and others refresh far more often than the game's
+    // rate. Waiting after the picture is shown lets the next frame measure its time from when it really begins.
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        var hold = _pacer.Hold(Stopwatch.GetElapsedTime(_started), _host.Time.TargetFrameRate);
+        if (hold > TimeSpan.Zero)
+            Thread.Sleep((int)Math.Round(hold.TotalMilliseconds));
+    }
 
     // A write that failed a moment ago gets its last chance.
     protected override void EndRun() => _host.Preferences.Flush();

@@ -31,6 +31,7 @@ public sealed class Host : IDisposable
         Preferences = new Preferences(Files, Notify);
         Scenes = new Scenes(this);
         Input = new Input(this);
+        Preparation = new Preparation(Time);
     }
 
     public static Host Current => _current ?? throw new InvalidOperationException("No host runs on this thread");
@@ -65,6 +66,8 @@ public sealed class Host : IDisposable
     public Templates Templates { get; } = new();
 
     public ScreenInfo Screen { get; } = new();
+
+    public Preparation Preparation { get; }
 
     public CollisionWorld Collisions { get; } = new();
 
@@ -114,6 +117,7 @@ public sealed class Host : IDisposable
         Time.Advance(IsInBackground ? 0 : seconds);
         Input.Dispatch();
         Time.CompleteDelays();
+        Preparation.Check();
         _context.RunPosted(this);
         Tweens.Advance(this);
         Updates.Run(this);

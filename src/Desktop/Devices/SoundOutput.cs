@@ -10,6 +10,9 @@ internal sealed class SoundOutput(IConsole console) : ISoundOutput
     // Opening it can take a while, so that waits for the first clip rather than holding up the first frame.
     private bool? _hasDevice;
 
+    /// <summary>Opens the device now, rather than in the middle of loading the first clips.</summary>
+    public void Open() => _hasDevice ??= OpenDevice();
+
     public ISoundClip Load(string name, string path) =>
         new FileInfo(path).Length > LargestEffect ? new Music(name, () => Read(path)) : new Effect(name, Read(path));
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.IO.Compression;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
@@ -7,9 +8,9 @@ namespace Desktop;
 
 /// <summary>
 /// Turns an atlas page's file into a texture with mipmaps. It works a strip of rows at a time, so that no copy of the
-/// page is ever in memory and nothing is left to collect.
+/// page is ever in memory and nothing is left to collect, and so that a large page can go up over several frames.
 /// </summary>
-internal sealed class PageUploader(GraphicsDevice device, Assets assets)
+internal sealed class PageUploader(GraphicsDevice device, Assets assets) : IDisposable
 {
     /// <summary>The atlas is padded for this many halvings.</summary>
     public const int Halvings = 3;
@@ -17,26 +18,56 @@ internal sealed class PageUploader(GraphicsDevice device, Assets assets)
     private const int StripRows = 64;
 
     private uint[] _strip = [];
+    private Job? _job;
 
     /// <exception cref="ContentException">The page's file is missing or damaged.</exception>
-    public Texture2D Upload(AtlasPage page)
-    {
-        if (_strip.Length < page.Width * StripRows)
-            _strip = new uint[page.Width * StripRows];
+    public Texture2D Upload(AtlasPage page) => Upload(page, TimeSpan.MaxValue)!;
 
-        var texture = new Texture2D(device, page.Width, page.Height, mipmap: true, SurfaceFormat.Color);
+    /// <summary>
+    /// Goes on with the page, or begins it, for as long as <paramref name="budget"/> lasts and at least one strip.
+    /// Beginning another page gives up the one that was under way.
+    /// </summary>
+    /// <returns>The texture once the whole page is up, else null.</returns>
+    /// <exception cref="ContentException">The page's file is missing or damaged.</exception>
+    public Texture2D? Upload(AtlasPage page, TimeSpan budget)
+    {
+        var start = Stopwatch.GetTimestamp();
         try
         {
-            using var stream = new ZLibStream(File.OpenRead(assets.PathOf(page.File)), CompressionMode.Decompress);
-            for (var top = 0; top < page.Height; top += StripRows)
-                UploadStrip(stream, texture, top, Math.Min(StripRows, page.Height - top));
-            return texture;
+            if (_job?.Page != page)
+            {
+                Dispose();
+                _job = new Job(page, new Texture2D(device, page.Width, page.Height, mipmap: true, SurfaceFormat.Color));
+                _job.Stream = new ZLibStream(File.OpenRead(assets.PathOf(page.File)), CompressionMode.Decompress);
+                if (_strip.Length < page.Width * StripRows)
+                    _strip = new uint[page.Width * StripRows];
+            }
+
+            do
+                UploadStrip(_job);
+            while (_job.Top < page.Height && Stopwatch.GetElapsedTime(start) < budget);
         }
         catch (Exception e) when (e is IOException or InvalidDataException)
         {
-            texture.Dispose();
+            Dispose();
             throw new ContentException(page.File, $"cannot be read ({e.Message})", e);
         }
+
+        if (_job.Top < page.Height)
+            return null;
+
+        var texture = _job.Texture;
+        _job.Stream?.Dispose();
+        _job = null;
+        return texture;
+    }
+
+    /// <summary>Gives up the page that is under way, if any.</summary>
+    public void Dispose()
+    {
+        _job?.Stream?.Dispose();
+        _job?.Texture.Dispose();
+        _job = null;
     }
 
     /// <summary>
@@ -57,9 +88,11 @@ internal sealed class PageUploader(GraphicsDevice device, Assets assets)
         static uint Mean(uint a, uint b) => (a & b) + (((a ^ b) & 0xFEFEFEFE) >> 1);
     }
 
-    private void UploadStrip(Stream stream, Texture2D texture, int top, int rows)
+    private void UploadStrip(Job job)
     {
-        stream.ReadExactly(MemoryMarshal.AsBytes(_strip.AsSpan(0, texture.Width * rows)));
+        var (texture, top) = (job.Texture, job.Top);
+        var rows = Math.Min(StripRows, texture.Height - top);
+        job.Stream!.ReadExactly(MemoryMarshal.AsBytes(_strip.AsSpan(0, texture.Width * rows)));
         for (var level = 0; level <= Halvings; level++)
         {
             var area = new Xna.Rectangle(0, top >> level, texture.Width >> level, rows >> level);
@@ -67,5 +100,19 @@ internal sealed class PageUploader(GraphicsDevice device, Assets assets)
                 Halve(_strip, area.Width, area.Height);
             texture.SetData(level, area, _strip, 0, area.Width * area.Height);
         }
+
+        job.Top += rows;
+    }
+
+    /// <summary>A page on its way up, and the first of its rows that is still to come.</summary>
+    private sealed class Job(AtlasPage page, Texture2D texture)
+    {
+        public AtlasPage Page { get; } = page;
+
+        public Texture2D Texture { get; } = texture;
+
+        public Stream? Stream { get; set; }
+
+        public int Top { get; set; }
     }
 }

@@ -1,10 +1,13 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Desktop;
 
 /// <summary>
 /// Draws a host's frame, letterboxed. Texts wait in a batch of their own until a picture is about to cover one, so a
-/// screen of icons and labels takes two draw calls rather than two for each.
+/// screen of icons and labels takes two draw calls rather than two for each. While the game waits behind a cover for
+/// the next screen to be ready, each frame prepares only a share of its pictures and texts, and leaves out the rest.
+/// It prepares them before it draws anything, since an upload waits for every picture queued before it.
 /// </summary>
 internal sealed class SceneRenderer : IPainter, IDisposable
 {
@@ -21,13 +24,23 @@ internal sealed class SceneRenderer : IPainter, IDisposable
         MaxMipLevel = PageUploader.Halvings,
     };
 
+    /// <summary>What a frame may spend on uploading pages ahead of their use, and on laying out new texts.</summary>
+    private static readonly TimeSpan PreparingTime = TimeSpan.FromMilliseconds(5);
+
+    /// <summary>After this long, a screen that is still not ready is drawn whole all the same.</summary>
+    private const int MostPreparingFrames = 60;
+
     private readonly GraphicsDevice _device;
     private readonly SpriteEffect _effect;
     private readonly Typesetter _typesetter;
     private readonly QuadBatch _pictures;
     private readonly QuadBatch _glyphs;
+    private readonly Preparer _preparer;
     private readonly List<Rect> _waitingTexts = new(64);
     private Letterbox _letterbox;
+    private bool _isPreparing;
+    private int _preparingFrames;
+    private bool _lacksSome;
 
     public SceneRenderer(GraphicsDevice device, Assets assets)
     {
@@ -35,15 +48,24 @@ internal sealed class SceneRenderer : IPainter, IDisposable
         Pages = new PageTextures(device, assets);
         _effect = new SpriteEffect(device);
         _typesetter = new Typesetter(device);
+        _preparer = new Preparer(this);
         _pictures = new QuadBatch(device, Sharp);
         _glyphs = new QuadBatch(device, SamplerState.LinearClamp);
     }
 
     public PageTextures Pages { get; }
 
+    /// <summary>Whether the last frame was drawn whole, with nothing left to upload ahead.</summary>
+    public bool IsReady { get; private set; }
+
     /// <summary>Draws into the current render target, whose size in pixels is given.</summary>
     public void Draw(Host host, int width, int height)
     {
+        _preparingFrames = host.Preparation.IsAwaited ? _preparingFrames + 1 : 0;
+        (_isPreparing, _lacksSome) = (_preparingFrames is > 0 and <= MostPreparingFrames, false);
+        if (_isPreparing)
+            _preparer.Prepare(host);
+        Pages.UploadAhead(PreparingTime);
         _letterbox = new Letterbox(width, height);
         _device.Viewport = new Viewport(0, 0, width, height);
         _device.ScissorRectangle = _device.Viewport.Bounds;
@@ -54,6 +76,7 @@ internal sealed class SceneRenderer : IPainter, IDisposable
         _effect.CurrentTechnique.Passes[0].Apply();
         host.Draw(this);
         Flush();
+        IsReady = !_lacksSome && !Pages.IsUploadingAhead;
         Pages.EndFrame();
     }
 
@@ -66,13 +89,26 @@ internal sealed class SceneRenderer : IPainter, IDisposable
 
     void IPainter.Quad(AtlasPage page, in Rect source, in Rect area, in Matrix3x2 matrix, in Color color)
     {
+        var texture = _isPreparing ? Pages.UploadedTextureOf(page) : Pages.TextureOf(page);
+        if (texture is null)
+        {
+            _lacksSome = true;
+            return;
+        }
+
         if (CoversText(area, matrix))
             Flush();
-        _pictures.Add(Pages.TextureOf(page), source, area, matrix * _letterbox.CanvasToPixels, color);
+        _pictures.Add(texture, source, area, matrix * _letterbox.CanvasToPixels, color);
     }
 
     void IPainter.Text(TextBlock text, in Rect area, in Matrix3x2 matrix, in Color color)
     {
+        if (_isPreparing && !_typesetter.IsLaidOut(text, area.Size))
+        {
+            _lacksSome = true;
+            return;
+        }
+
         var layout = _typesetter.LayOut(text, area.Size);
         var toCanvas = Matrix3x2.CreateTranslation(area.Min) * matrix;
         var toPixels = toCanvas * _letterbox.CanvasToPixels;
@@ -115,5 +151,35 @@ internal sealed class SceneRenderer : IPainter, IDisposable
         _pictures.Flush();
         _glyphs.Flush();
         _waitingTexts.Clear();
+    }
+
+    /// <summary>Walks a frame ahead of drawing it: lines up the pages that it lacks, and lays out new texts.</summary>
+    private sealed class Preparer(SceneRenderer renderer) : IPainter
+    {
+        private TimeSpan _layingOut;
+
+        public void Prepare(Host host)
+        {
+            _layingOut = TimeSpan.Zero;
+            host.Draw(this);
+        }
+
+        void IPainter.Quad(AtlasPage page, in Rect source, in Rect area, in Matrix3x2 matrix, in Color color) =>
+            renderer.Pages.UploadedTextureOf(page);
+
+        // One new text at least in each frame, so that the screen gets ready however slow the machine.
+        void IPainter.Text(TextBlock text, in Rect area, in Matrix3x2 matrix, in Color color)
+        {
+            if (_layingOut >= PreparingTime || renderer._typesetter.IsLaidOut(text, area.Size))
+                return;
+
+            var start = Stopwatch.GetTimestamp();
+            renderer._typesetter.LayOut(text, area.Size);
+            _layingOut += Stopwatch.GetElapsedTime(start);
+        }
+
+        void IPainter.Clip(in Rect area)
+        {
+        }
     }
 }

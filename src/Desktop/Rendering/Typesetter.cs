@@ -25,17 +25,22 @@ internal sealed class Typesetter(GraphicsDevice device) : IFontStashRenderer, ID
     public TextLayout LayOut(TextBlock text, Vector2 box)
     {
         _layout = (TextLayout)(text.Layout ??= new TextLayout());
-        var source = (this, text.Text, text.Style with { Color = default, OutlineColor = default }, box);
-        if (_layout.Source != source)
+        if (!IsLaidOut(text, box))
         {
-            _layout.Source = source;
+            _layout.Source = SourceOf(text, box);
             Set(text.Text, text.Style, box);
         }
 
         return _layout;
     }
 
+    /// <summary>Whether the text's glyphs are placed already, for this box.</summary>
+    public bool IsLaidOut(TextBlock text, Vector2 box) => (text.Layout as TextLayout)?.Source == SourceOf(text, box);
+
     public void Dispose() => _typeface.Dispose();
+
+    private (Typesetter, string, TextStyle, Vector2) SourceOf(TextBlock text, Vector2 box) =>
+        (this, text.Text, text.Style with { Color = default, OutlineColor = default }, box);
 
     void IFontStashRenderer.Draw(
         Texture2D texture, Xna.Vector2 pos, Xna.Rectangle? src, Xna.Color color, float rotation,

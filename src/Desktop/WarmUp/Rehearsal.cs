@@ -1,4 +1,5 @@
 using App;
+using Orvane;
 
 namespace Desktop;
 
@@ -11,22 +12,54 @@ internal static class Rehearsal
     private const int MostSecondsToFirstLevel = 20;
     private const int SecondsToExplosion = 3;
 
+    /// <summary>Every level after the first offers helpers before it starts.</summary>
+    private const int LevelWithHelpers = 1;
+
     private static readonly NoDevice Nothing = new();
+
+    private static volatile bool _isPastStartUp;
+
+    /// <summary>
+    /// Whether the opening has started the game's services, or has given up. The real game waits for this behind its
+    /// title, so that it finds that code compiled rather than compiling it in one long frame.
+    /// </summary>
+    public static bool IsPastStartUp => _isPastStartUp;
 
     /// <summary>No more is rehearsed while the window opens: threads that compile slow each other down.</summary>
     public static void StartTitle() => Start(host => Wait(host, FrameTime.LongestFrame));
 
-    /// <summary>The services, the first level, a bomb and the pause dialog.</summary>
+    /// <summary>
+    /// The services, the first level, a bomb and the pause dialog; then the menu, the shop, the map and the helpers.
+    /// </summary>
     public static void StartOpening() => Start(host =>
     {
-        for (var second = 0; second < MostSecondsToFirstLevel && host.Scenes.Find<ControllerLayer>() is null; second++)
+        for (var second = 0f; second < MostSecondsToFirstLevel && IsStarting(host); second += FrameTime.LongestFrame)
+            Wait(host, FrameTime.LongestFrame);
+        _isPastStartUp = true;
+
+        for (var second = 0; second < MostSecondsToFirstLevel && IsOpening(host); second++)
             Wait(host, 1);
+
+        // A start-up that stopped at a broken file has nothing more to rehearse.
+        if (host.Scenes.Find<ControllerLayer>() is null)
+            return;
 
         host.Input.PressKey(Key.Space);
         Wait(host, FrameTime.LongestFrame);
         host.Input.PressKey(Key.Right);
         Wait(host, SecondsToExplosion);
         host.Input.PressKey(Key.Escape);
+        Wait(host, 1);
+
+        // Then the screens that a player is likely to visit next.
+        var scenes = ServiceLocator.Instance.Resolve<ISceneManager>();
+        scenes.OpenMenu().Forget();
+        Wait(host, 1);
+        host.Scenes.Find<MenuScene>()?.OnShopButtonPressed();
+        Wait(host, 1);
+        scenes.OpenMap().Forget();
+        Wait(host, 1);
+        scenes.OpenLevel(LevelWithHelpers).Forget();
         Wait(host, 1);
     });
 
@@ -52,8 +85,17 @@ internal static class Rehearsal
         catch (ContentException)
         {
             // The real game meets the same broken file, and tells the player.
+            _isPastStartUp = true;
         }
     }
+
+    // The title's figures come on once the services are up.
+    private static bool IsStarting(Host host) => !HasFailed(host)
+        && !host.Scenes.Root.Descendants().OfType<RigView>().Any(figure => figure.IsActive);
+
+    private static bool IsOpening(Host host) => !HasFailed(host) && host.Scenes.Find<ControllerLayer>() is null;
+
+    private static bool HasFailed(Host host) => host.Shared<CinderMazeGame>().HasFailedToStart;
 
     private static void Wait(Host host, float seconds)
     {

@@ -24,6 +24,9 @@ public sealed class FrameTime
 
     public bool IsHeld => _holds > 0;
 
+    /// <summary>The most frames a second that the window should show; 0 leaves the pace to the display.</summary>
+    public int TargetFrameRate { get; set; }
+
     /// <summary>
     /// Stops game time, for what is left of this frame too, until the result is disposed. Objects on the real clock
     /// keep moving.

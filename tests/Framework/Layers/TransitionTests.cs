@@ -35,6 +35,26 @@ public class TransitionTests
     }
 
     [Fact]
+    public void TheNewSceneStaysCoveredUntilTheWindowHasDrawnAFrameOfItWithNothingLacking()
+    {
+        var (preparation, old) = (_host.Host.Preparation, _host.Expect<Button>());
+        preparation.IsAhead = true;
+        var fade = TransitionLayer.Fade(0.3f, () => _scenes.LoadScene<Button>("play"));
+
+        // The window has all it needs until the new scene comes, and then lacks something for a second.
+        for (var frame = 0; frame < 80; frame++)
+        {
+            _host.Frame();
+            preparation.Drawn(lackedNothing: !old.IsDestroyed);
+        }
+
+        Assert.Equal((1, false), (Overlay.Alpha, fade.IsCompleted));
+        preparation.Drawn(lackedNothing: true);
+        _host.Wait(0.4f);
+        Assert.Equal((true, false), (fade.IsCompleted, Overlay.IsActive));
+    }
+
+    [Fact]
     public void AFailedLoadReachesTheCallerAfterTheScreenHasComeBack()
     {
         var fade = TransitionLayer.Fade(0.3f, () => _scenes.LoadScene<Label>("play"));

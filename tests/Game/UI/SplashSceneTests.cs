@@ -7,7 +7,7 @@ public class SplashSceneTests
     [Theory]
     [InlineData(0, LevelScene.SceneName)]
     [InlineData(1, MenuScene.SceneName)]
-    public void After_three_seconds_of_music_a_new_player_is_in_the_first_level_and_any_other_in_the_menu(
+    public void At_sixty_frames_a_second_three_seconds_of_music_lead_a_new_player_to_the_first_level_others_to_the_menu(
         int maxLevel, string scene)
     {
         var earlier = TestGame.Start(save => save.MaxLevel = maxLevel);
@@ -16,11 +16,28 @@ public class SplashSceneTests
 
         CinderMazeGame.Start();
         run.Wait(3);
-        Assert.Equal((SplashScene.SceneName, "menu"), (run.Host.Scenes.CurrentName, run.Sound.Music?.Clip));
+        Assert.Equal(
+            (SplashScene.SceneName, "menu", 60),
+            (run.Host.Scenes.CurrentName, run.Sound.Music?.Clip, run.Host.Time.TargetFrameRate));
 
         run.Wait(1);
         Assert.Equal(scene, run.Host.Scenes.CurrentName);
         Assert.Empty(run.Console.Errors);
+    }
+
+    [Fact]
+    public void The_services_start_once_the_window_has_made_ready_what_the_title_needs()
+    {
+        var run = new TestHost();
+        run.Host.Preparation.IsAhead = true;
+
+        CinderMazeGame.Start();
+        run.Wait(5);
+        Assert.Equal((SplashScene.SceneName, null), (run.Host.Scenes.CurrentName, run.Sound.Music?.Clip));
+
+        run.Host.Preparation.Drawn(lackedNothing: true);
+        run.Wait(0.1f);
+        Assert.Equal("menu", run.Sound.Music?.Clip);
     }
 
     [Fact]

@@ -22,6 +22,7 @@ internal static class BenchCommand
         report.Add(LoadBench.HeapGrowth());
         report.Add(ProcessBench.FirstFrame());
         report.Add(ProcessBench.Play(level));
+        report.Add(ProcessBench.MenuRate());
         return report.Finish();
     }
 }

@@ -12,7 +12,7 @@ internal sealed class BenchReport
             var verdict = target is null ? "" : target.IsMetBy(value) ? "ok" : "MISS";
             _misses += target?.IsMetBy(value) == false ? 1 : 0;
             Console.WriteLine(
-                FormattableString.Invariant($"{name,-38}{value,9:0.##} {unit,-8}{target,-15}{verdict,-6}")
+                FormattableString.Invariant($"{name,-46}{value,9:0.##} {unit,-8}{target,-15}{verdict,-6}")
                 + FormattableString.Invariant(basis));
         }
     }

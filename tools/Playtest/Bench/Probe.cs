@@ -15,6 +15,7 @@ internal sealed class Probe(Xna.Game window, Func<int, bool> isDone) : Xna.GameC
     public const string GameStart = "game-start";
     public const string EmptyIdle = "empty-idle";
     public const string GamePlay = "game-play";
+    public const string GameMenu = "game-menu";
     public const string FirstFrame = "first-frame";
     public const string Memory = "memory";
 
@@ -28,6 +29,7 @@ internal sealed class Probe(Xna.Game window, Func<int, bool> isDone) : Xna.GameC
         GameStart => RunGame(dataFolder, ReportFirstFrame),
         EmptyIdle => RunEmpty(ReportIdleMemory),
         GamePlay => RunGame(dataFolder, new TimedVisit(int.Parse(level, CultureInfo.InvariantCulture)).Advance),
+        GameMenu => RunGame(dataFolder, new MenuRate().Advance),
         _ => throw new ArgumentException($"There is no probe \"{probe}\"", nameof(probe)),
     };
 

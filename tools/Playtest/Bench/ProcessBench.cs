@@ -27,10 +27,24 @@ internal static class ProcessBench
             new Figure(
                 "Memory in play above an empty window", game - empty, "MB", Target.AtMost(200),
                 $"{game:0} MB at most against {empty:0} MB"),
-            .. from reading in readings
-               where reading.Key != Probe.Memory
-               select new Figure($"Longest frame: {reading.Key}", reading.Value, "ms", null, $"at the first visit"),
+            .. from key in readings.Keys
+               where key.StartsWith(TimedVisit.Longest, StringComparison.Ordinal)
+               let stop = key[(TimedVisit.Longest.Length + 1)..]
+               let longest = readings[key]
+               let median = readings[TimedVisit.Reading(TimedVisit.Median, stop)]
+               select new Figure(
+                   $"First visit, longest frame: {stop}", longest / median, "x", Target.AtMost(3),
+                   $"of the median: {longest:0} ms against {median:0.0} ms"),
         ];
+    }
+
+    public static Figure MenuRate()
+    {
+        var readings = Run(Probe.GameMenu);
+        var processor = readings[Playtest.MenuRate.Processor];
+        return new Figure(
+            "Frames a second in the menu", readings[Playtest.MenuRate.Frames], "", Target.AtMost(60),
+            $"in the window for {Playtest.MenuRate.Seconds} s, using {processor:0.0} s of processor time");
     }
 
     // Time stamps count from the start of the machine, so one process can read another's.

@@ -3,59 +3,40 @@ using System.Diagnostics;
 namespace Playtest;
 
 /// <summary>
-/// Takes the real game from its start through the menus into a level. Reports the longest frame at each stop, and the
-/// most memory that the process held during play.
+/// Takes the real game from its start through the menus into a level. Reports the longest and the median frame at
+/// each stop, and the most memory that the process held during play.
 /// </summary>
-internal sealed class TimedVisit(int level)
+internal sealed class TimedVisit(int level) : ScriptedVisit
 {
+    public const string Longest = "longest";
+    public const string Median = "median";
+
     private const int LookMilliseconds = 1000;
     private const int PlaySeconds = 8;
 
-    private Task? _visit;
+    private readonly List<double> _frames = new(1024);
     private long _lastFrame;
-    private TimeSpan _longestFrame;
 
-    private static FrameTime Time => Host.Current.Time;
+    /// <summary>The name under which a stop's reading is reported.</summary>
+    public static string Reading(string reading, string stop) => $"{reading} {stop}";
 
-    /// <returns>Whether the visit is over.</returns>
-    public bool Advance(int frame)
+    public override bool Advance(int frame)
     {
         var now = Stopwatch.GetTimestamp();
-        if (frame > 1 && Stopwatch.GetElapsedTime(_lastFrame, now) is var length && length > _longestFrame)
-            _longestFrame = length;
+        if (frame > 1)
+            _frames.Add(Stopwatch.GetElapsedTime(_lastFrame, now).TotalMilliseconds);
         _lastFrame = now;
-
-        _visit ??= Run();
-        if (_visit.IsCompleted)
-            _visit.GetAwaiter().GetResult();
-        return _visit.IsCompleted;
+        return base.Advance(frame);
     }
 
-    private static async Task<T> Find<T>() where T : class
-    {
-        while (Host.Current.Scenes.Find<T>() is null)
-            await Time.NextFrame();
-        return Host.Current.Scenes.Find<T>()!;
-    }
-
-    private static async Task Click(string name)
-    {
-        var (input, scene) = (Host.Current.Input, Host.Current.Scenes.Root);
-        var button = scene.Descendants().OfType<Button>().Last(button => button.Name == name);
-        input.PressPointer(button.CanvasRect.Center);
-        input.ReleasePointer(button.CanvasRect.Center);
-        await Time.NextFrame();
-    }
-
-    private async Task Run()
+    protected override async Task Run()
     {
         await Stop("behind the title", Find<ControllerLayer>());
-        var scenes = ServiceLocator.Instance.Resolve<ISceneManager>();
-        await Stop("menu", scenes.OpenMenu());
+        await Stop("menu", Scenes.OpenMenu());
         await Stop("shop", Click("shop"));
-        await Stop("map", scenes.OpenMap());
+        await Stop("map", Scenes.OpenMap());
 
-        var opening = scenes.OpenLevel(level);
+        var opening = Scenes.OpenLevel(level);
         if (level > 0)
         {
             await Stop("level", Find<HelperScreen>());
@@ -65,14 +46,6 @@ internal sealed class TimedVisit(int level)
         await opening;
         await Stop("play", Play(await Find<LevelScene>()));
         await Stop("pause dialog", Click("pause"));
-    }
-
-    private async Task Stop(string name, Task arrival)
-    {
-        await arrival;
-        await Time.RealDelay(LookMilliseconds);
-        Probe.Report(name, _longestFrame.TotalMilliseconds);
-        _longestFrame = TimeSpan.Zero;
     }
 
     private static async Task Play(LevelScene screen)
@@ -86,5 +59,14 @@ internal sealed class TimedVisit(int level)
         }
 
         Probe.Report(Probe.Memory, memory);
+    }
+
+    private async Task Stop(string name, Task arrival)
+    {
+        await arrival;
+        await Time.RealDelay(LookMilliseconds);
+        Probe.Report(Reading(Longest, name), _frames.Max());
+        Probe.Report(Reading(Median, name), _frames.Median());
+        _frames.Clear();
     }
 }

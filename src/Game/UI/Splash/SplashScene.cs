@@ -6,6 +6,7 @@ public sealed partial class SplashScene : Component
     public const string SceneName = "SplashScene";
 
     private const int HoldMilliseconds = 3000;
+    private const int FrameRate = 60;
 
     [Inject] private readonly IAudioManager _audioManager = null!;
     [Inject] private readonly ISceneManager _sceneManager = null!;
@@ -36,6 +37,7 @@ public sealed partial class SplashScene : Component
     private async Task Run()
     {
         var host = Host.Current;
+        host.Time.TargetFrameRate = FrameRate;
 
         // The figures' pictures take a while to load, so the title comes first and they join it when all is ready.
         var figures = Object.Descendants().OfType<RigView>().ToList();
@@ -44,6 +46,9 @@ public sealed partial class SplashScene : Component
         // The first frame ends with drawing, so after the second has begun the player has something to look at.
         await host.Time.NextFrame();
         await host.Time.NextFrame();
+
+        // Meanwhile the title keeps moving, and what the start-up needs gets ready without holding it up.
+        await host.Preparation.Ready();
         try
         {
             await Platform.RequestTrackingAuthorization();
