@@ -166,4 +166,15 @@ public sealed class HudTests
 
         Assert.Equal(0, Allocated.By(() => game.Frames(45)));
     }
+
+    [Fact]
+    public void FramesOfAHeroWalkingOnTheLevelScreenAllocateNothing()
+    {
+        var game = LevelScreen.Start(setup: LevelScreen.Room(1)).PlayLevel(1);
+        game.Host.Input.PressKey(Key.Right);
+        game.Frames(10);
+
+        Assert.True(game.Level.View.CharacterManager.IsMoving);
+        Assert.Equal(0, Allocated.By(() => game.Frames(20)));
+    }
 }

@@ -63,10 +63,13 @@ internal sealed class KeyGuide : Widget
             return;
 
         isLearnt = true;
-        sign.Sequence().Then(sign.FadeTo(0, FadeSeconds, Ease.InQuad)).Call(() =>
-        {
-            sign.IsActive = false;
-            IsActive = --_signsUp > 0;
-        });
+        FadeAway(sign);
     }
+
+    // Apart from the check above, which runs every frame: the closure that this needs is made as the method begins.
+    private void FadeAway(Plate sign) => sign.Sequence().Then(sign.FadeTo(0, FadeSeconds, Ease.InQuad)).Call(() =>
+    {
+        sign.IsActive = false;
+        IsActive = --_signsUp > 0;
+    });
 }
