@@ -8,12 +8,16 @@ internal static class GarbageBench
         // What is done once in a process, such as loading a page, is not what play costs.
         PlayMinute(studio, level);
         var frames = PlayMinute(studio, level);
-        var quiet = frames.FindAll(frame => frame.IsQuiet);
+
+        // A collection in a frame counts the unused rest of the thread's allocation buffer as allocated, up to 8 KB
+        // that nothing asked for, so a frame in which one ran cannot be weighed to the byte. Garbage made every frame
+        // still shows in the others.
+        var quiet = frames.FindAll(frame => frame.IsQuiet && !frame.HasCollected);
         return
         [
             new Figure(
                 "Allocated by a quiet frame", quiet.Max(frame => frame.Bytes), "bytes", Target.AtMost(0),
-                $"the worst of the {quiet.Count} in {frames.Count} that create, kill and relabel nothing"),
+                $"the worst of the {quiet.Count} in {frames.Count} that create, kill, relabel and collect nothing"),
             new Figure(
                 "Gen 2 collections in a busy minute", frames.Sum(frame => frame.Collections), "", Target.AtMost(0),
                 $"{frames.Sum(frame => frame.Bytes) / 1024} KB allocated in all"),
@@ -28,12 +32,14 @@ internal static class GarbageBench
         while (frames.Count < BusyLevel.FramesPerMinute)
         {
             var before = Fingerprint(play.Game);
-            var (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
+            var (bytes, collections, young) =
+                (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2), GC.CollectionCount(0));
             play.Play();
             studio.Sketch();
             bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
             collections = GC.CollectionCount(2) - collections;
-            frames.Add(new FrameCost(bytes, collections, IsQuiet: Fingerprint(play.Game) == before));
+            var hasCollected = GC.CollectionCount(0) != young;
+            frames.Add(new FrameCost(bytes, collections, hasCollected, IsQuiet: Fingerprint(play.Game) == before));
         }
 
         return frames;
@@ -57,5 +63,5 @@ internal static class GarbageBench
         return hash;
     }
 
-    private readonly record struct FrameCost(long Bytes, int Collections, bool IsQuiet);
+    private readonly record struct FrameCost(long Bytes, int Collections, bool HasCollected, bool IsQuiet);
 }
