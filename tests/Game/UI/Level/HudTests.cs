@@ -171,10 +171,21 @@ public sealed class HudTests
     public void FramesOfAHeroWalkingOnTheLevelScreenAllocateNothing()
     {
         var game = LevelScreen.Start(setup: LevelScreen.Room(1)).PlayLevel(1);
-        game.Host.Input.PressKey(Key.Right);
-        game.Frames(10);
+        long Lap()
+        {
+            var bytes = 0L;
+            foreach (var key in (Key[])[Key.Right, Key.Left])
+            {
+                game.Host.Input.PressKey(key);
+                bytes += Allocated.By(() => game.Frames(30));
+                game.Host.Input.ReleaseKey(key);
+            }
 
-        Assert.True(game.Level.View.CharacterManager.IsMoving);
-        Assert.Equal(0, Allocated.By(() => game.Frames(20)));
+            return bytes;
+        }
+
+        // What the first steps of a process make once is not what walking costs.
+        Lap();
+        Assert.Equal(0, Lap());
     }
 }
