@@ -69,6 +69,7 @@ internal sealed class GameWindow : Xna.Game
         // A driver may learn the window's size only at a swap, and would cut the first frame to MonoGame's default.
         GraphicsDevice.Clear(Xna.Color.Black);
         GraphicsDevice.Present();
+        _renderer.Pages.ReserveShared();
         base.Initialize();
     }
 

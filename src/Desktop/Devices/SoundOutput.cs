@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Desktop;
@@ -7,26 +8,53 @@ internal sealed class SoundOutput(IConsole console) : ISoundOutput
 {
     private const int LargestEffect = 512 * 1024;
 
-    // Opening it can take a while, so that waits for the first clip rather than holding up the first frame.
+    // Opening it can take a while, so that goes on beside the frames rather than in one of them.
+    private Thread? _opening;
+    private bool _opened;
+    private ExceptionDispatchInfo? _openingFailure;
     private bool? _hasDevice;
 
-    /// <summary>Opens the device now, rather than in the middle of loading the first clips.</summary>
-    public void Open() => _hasDevice ??= OpenDevice();
+    /// <summary>Starts opening the device, rather than wait for it in the middle of loading the first clips.</summary>
+    public void Open()
+    {
+        if (_opening is not null)
+            return;
+
+        _opening = new Thread(OpenDevice) { IsBackground = true, Name = "Sound device" };
+        _opening.Start();
+    }
 
     public ISoundClip Load(string name, string path) =>
         new FileInfo(path).Length > LargestEffect ? new Music(name, () => Read(path)) : new Effect(name, Read(path));
 
-    private bool OpenDevice()
+    private bool HasDevice()
+    {
+        if (_hasDevice is { } known)
+            return known;
+
+        Open();
+        _opening!.Join();
+        _openingFailure?.Throw();
+        if (!_opened)
+            console.Warning("There is no sound device, so the game plays in silence");
+        _hasDevice = _opened;
+        return _opened;
+    }
+
+    private void OpenDevice()
     {
         try
         {
             SoundEffect.Initialize();
-            return true;
+            _opened = true;
         }
         catch (NoAudioHardwareException)
         {
-            console.Warning("There is no sound device, so the game plays in silence");
-            return false;
+            _opened = false;
+        }
+        catch (Exception failure)
+        {
+            _openingFailure = ExceptionDispatchInfo.Capture(failure);
         }
     }
 
@@ -34,7 +62,7 @@ internal sealed class SoundOutput(IConsole console) : ISoundOutput
     {
         try
         {
-            return (_hasDevice ??= OpenDevice()) ? SoundEffect.FromFile(path) : null;
+            return HasDevice() ? SoundEffect.FromFile(path) : null;
         }
         catch (Exception e) when (e is IOException or ArgumentException or NotSupportedException)
         {

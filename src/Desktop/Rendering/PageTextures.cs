@@ -31,6 +31,16 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
         return entry.Texture;
     }
 
+    /// <summary>Makes the textures of the pages that stay for good, ready for <see cref="UploadShared"/>.</summary>
+    public void ReserveShared()
+    {
+        foreach (var page in assets.Atlas.Pages)
+        {
+            if (page.IsShared)
+                _uploader.Reserve(page);
+        }
+    }
+
     /// <summary>Lines up the large pages, rather than upload them in the middle of whatever first shows them.</summary>
     public void UploadShared()
     {

@@ -17,8 +17,19 @@ internal sealed class PageUploader(GraphicsDevice device, Assets assets) : IDisp
 
     private const int StripRows = 64;
 
+    private readonly Dictionary<AtlasPage, Texture2D> _reserved = [];
     private uint[] _strip = [];
     private Job? _job;
+
+    /// <summary>
+    /// Makes the page's texture now, still empty. Making a large texture is one long call, and this way it is made
+    /// before the first frame rather than in the middle of one; its rows still go up later, a strip at a time.
+    /// </summary>
+    public void Reserve(AtlasPage page)
+    {
+        if (!_reserved.ContainsKey(page))
+            _reserved[page] = NewTexture(page);
+    }
 
     /// <exception cref="ContentException">The page's file is missing or damaged.</exception>
     public Texture2D Upload(AtlasPage page) => Upload(page, TimeSpan.MaxValue)!;
@@ -36,8 +47,8 @@ internal sealed class PageUploader(GraphicsDevice device, Assets assets) : IDisp
         {
             if (_job?.Page != page)
             {
-                Dispose();
-                _job = new Job(page, new Texture2D(device, page.Width, page.Height, mipmap: true, SurfaceFormat.Color));
+                GiveUp();
+                _job = new Job(page, _reserved.Remove(page, out var reserved) ? reserved : NewTexture(page));
                 _job.Stream = new ZLibStream(File.OpenRead(assets.PathOf(page.File)), CompressionMode.Decompress);
                 if (_strip.Length < page.Width * StripRows)
                     _strip = new uint[page.Width * StripRows];
@@ -49,7 +60,7 @@ internal sealed class PageUploader(GraphicsDevice device, Assets assets) : IDisp
         }
         catch (Exception e) when (e is IOException or InvalidDataException)
         {
-            Dispose();
+            GiveUp();
             throw new ContentException(page.File, $"cannot be read ({e.Message})", e);
         }
 
@@ -62,12 +73,12 @@ internal sealed class PageUploader(GraphicsDevice device, Assets assets) : IDisp
         return texture;
     }
 
-    /// <summary>Gives up the page that is under way, if any.</summary>
     public void Dispose()
     {
-        _job?.Stream?.Dispose();
-        _job?.Texture.Dispose();
-        _job = null;
+        GiveUp();
+        foreach (var texture in _reserved.Values)
+            texture.Dispose();
+        _reserved.Clear();
     }
 
     /// <summary>
@@ -87,6 +98,23 @@ internal sealed class PageUploader(GraphicsDevice device, Assets assets) : IDisp
         // All four channels at once: the bits they share, and half of those they do not.
         static uint Mean(uint a, uint b) => (a & b) + (((a ^ b) & 0xFEFEFEFE) >> 1);
     }
+
+    /// <summary>Gives up the page that is under way, if any. A page that stays for good keeps its texture for later.</summary>
+    private void GiveUp()
+    {
+        if (_job is null)
+            return;
+
+        _job.Stream?.Dispose();
+        if (_job.Page.IsShared)
+            _reserved[_job.Page] = _job.Texture;
+        else
+            _job.Texture.Dispose();
+        _job = null;
+    }
+
+    private Texture2D NewTexture(AtlasPage page) =>
+        new(device, page.Width, page.Height, mipmap: true, SurfaceFormat.Color);
 
     private void UploadStrip(Job job)
     {

@@ -37,6 +37,38 @@ internal sealed class Typeface : IDisposable
             font.Dispose();
     }
 
+    /// <summary>
+    /// Reads both weights, measures a few letters and inks a made-up glyph, with no texture, so that most of the code
+    /// that sets text is compiled before the title's first frame needs it. Any failure is left for that frame to tell.
+    /// </summary>
+    public static void WarmUp()
+    {
+        const int Side = 64;
+        foreach (var weight in Enum.GetValues<FontWeight>())
+        {
+            try
+            {
+                using var font = new FontSystem();
+                font.AddFont(ReadFile(PathOf(weight)));
+                font.GetFont(Side).MeasureString("Ag1");
+            }
+            catch (ContentException)
+            {
+            }
+        }
+
+        var glyph = new byte[Side * Side];
+        glyph.AsSpan(Side * Side / 4, Side * Side / 2).Fill(byte.MaxValue);
+        foreach (var effect in (ReadOnlySpan<FontSystemEffect>)[FontSystemEffect.None, FontSystemEffect.Stroked])
+        {
+            var options = new GlyphRenderOptions { Effect = effect, EffectAmount = 3, Size = new Xna.Point(Side) };
+            GlyphInk.Render(glyph, new byte[4 * glyph.Length], options);
+        }
+    }
+
+    private static string PathOf(FontWeight weight) =>
+        Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf");
+
     private static FontSystem Load(FontWeight weight)
     {
         // The lighter weight sets only small text without an outline.
@@ -46,7 +78,7 @@ internal sealed class Typeface : IDisposable
 
         // A typed letter that the typeface lacks should still show that it arrived.
         font.DefaultCharacter = '\uFFFD';
-        font.AddFont(ReadFile(Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf")));
+        font.AddFont(ReadFile(PathOf(weight)));
         return font;
     }
 

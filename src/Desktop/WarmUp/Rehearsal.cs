@@ -26,7 +26,11 @@ internal static class Rehearsal
     public static bool IsPastStartUp => _isPastStartUp;
 
     /// <summary>No more is rehearsed while the window opens: threads that compile slow each other down.</summary>
-    public static void StartTitle() => Start(host => Wait(host, FrameTime.LongestFrame));
+    public static void StartTitle() => Start(host =>
+    {
+        Wait(host, FrameTime.LongestFrame);
+        Typeface.WarmUp();
+    });
 
     /// <summary>
     /// The services, the first level, a bomb and the pause dialog; then the menu, the shop, the map and the helpers.

@@ -55,6 +55,9 @@ public sealed partial class SplashScene : Component
             CheckSettings();
             await ServiceUtils.Initialize(GameServices.CreateConfig());
             ServiceLocator.Instance.ResolveInjection(this);
+
+            // Loading the music is slow too, and gets a frame of its own.
+            await host.Time.NextFrame();
             _audioManager.PlayMusic(Audio.Menu);
             BringOn(figures);
             await Task.WhenAll(host.Time.Delay(HoldMilliseconds), CheckLevels());
