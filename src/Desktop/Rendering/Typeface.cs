@@ -52,8 +52,9 @@ internal sealed class Typeface : IDisposable
                 font.AddFont(ReadFile(PathOf(weight)));
                 font.GetFont(Side).MeasureString("Ag1");
             }
-            catch (ContentException)
+            catch (Exception)
             {
+                // A missing or damaged font fails again in the first frame, which tells the player.
             }
         }
 
