@@ -99,7 +99,7 @@ internal sealed class PageUploader(GraphicsDevice device, Assets assets) : IDisp
         static uint Mean(uint a, uint b) => (a & b) + (((a ^ b) & 0xFEFEFEFE) >> 1);
     }
 
-    /// <summary>Gives up the page that is under way, if any. A page that stays for good keeps its texture for later.</summary>
+    /// <summary>Gives up the page that is under way, if any. A shared page keeps its texture for later.</summary>
     private void GiveUp()
     {
         if (_job is null)
