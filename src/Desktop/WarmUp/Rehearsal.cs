@@ -33,7 +33,8 @@ internal static class Rehearsal
     });
 
     /// <summary>
-    /// The services, the first level, a bomb and the pause dialog; then the menu, the shop, the map and the helpers.
+    /// The services, the first level, a bomb and the pause dialog; then the menu, the shop, the map, the helpers and the
+    /// other levels.
     /// </summary>
     public static void StartOpening() => Start(host =>
     {
@@ -65,6 +66,13 @@ internal static class Rehearsal
         Wait(host, 1);
         scenes.OpenLevel(LevelWithHelpers).Forget();
         Wait(host, 1);
+
+        // Last, every other level once, so that building its monsters and bosses finds their code compiled.
+        for (var level = LevelWithHelpers + 1; level < LevelCatalog.LevelCount; level++)
+        {
+            scenes.OpenLevel(level).Forget();
+            Wait(host, 1);
+        }
     });
 
     private static void Start(Action<Host> script) => new Thread(() => Run(script)) { IsBackground = true }.Start();
