@@ -66,7 +66,8 @@ internal sealed class KeyGuide : Widget
         FadeAway(sign);
     }
 
-    // Apart from the check above, which runs every frame: the closure that this needs is made as the method begins.
+    // A method of its own, because a lambda's closure is made as soon as the method holding it begins, and the check
+    // above runs at every step of the hero.
     private void FadeAway(Plate sign) => sign.Sequence().Then(sign.FadeTo(0, FadeSeconds, Ease.InQuad)).Call(() =>
     {
         sign.IsActive = false;
