@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tests;
 
 /// <summary>The save in a real folder on disk.</summary>
@@ -33,6 +35,41 @@ public sealed class DiskSaveTests : IDisposable
             if (!isCut)
                 break;
         }
+    }
+
+    [Fact]
+    public void A_save_takes_the_place_of_the_last_without_ever_leaving_its_name_free()
+    {
+        Save("gold", "0");
+        var vacated = new ConcurrentQueue<string>();
+        using var caughtUp = new ManualResetEventSlim();
+        using var watcher = new FileSystemWatcher(Folder);
+        watcher.Deleted += (_, e) => vacated.Enqueue($"{e.Name} deleted");
+        watcher.Renamed += (_, e) => vacated.Enqueue($"{e.OldName} renamed");
+        watcher.Error += (_, e) => vacated.Enqueue($"the watch failed: {e.GetException().Message}");
+        watcher.Created += (_, e) =>
+        {
+            if (e.Name == "caught-up")
+                caughtUp.Set();
+        };
+        watcher.EnableRaisingEvents = true;
+
+        using (var disk = new DiskFileStore(Folder))
+        {
+            var preferences = new Preferences(disk, _notices.Add);
+            for (var gold = 1; gold <= 200; gold++)
+            {
+                preferences.Set("gold", $"{gold}");
+                preferences.Flush();
+            }
+        }
+
+        // The folder's events arrive in order, so once this one is in, all of the saves' are.
+        File.WriteAllText(Path.Combine(Folder, "caught-up"), "");
+        Assert.True(caughtUp.Wait(TimeSpan.FromSeconds(30)), "The folder's events never arrived");
+        Assert.All(vacated, name => Assert.EndsWith(".tmp renamed", name));
+        Assert.Equal(400, vacated.Count);
+        Assert.Equal("200", Load("gold"));
     }
 
     [Fact]
