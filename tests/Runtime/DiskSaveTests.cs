@@ -89,6 +89,37 @@ public sealed class DiskSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_backup_taken_for_a_damaged_record_changes_nothing_on_disk_until_it_is_kept()
+    {
+        Save("gold", "120");
+        var backup = File.ReadAllBytes(SavePath + ".bak");
+        File.WriteAllText(SavePath, "{\r\n\"gold\": \"lots\", \"gem\": \"é\"}");
+        var save = File.ReadAllBytes(SavePath);
+
+        using (var disk = new DiskFileStore(Folder))
+        {
+            var preferences = new Preferences(disk, _notices.Add);
+            Assert.Equal("lots", preferences.Get("gold"));
+            Assert.True(preferences.TryBackup());
+            Assert.Equal(("120", ""), (preferences.Get("gold"), preferences.Get("gem")));
+            preferences.Set("gold", "121");
+            preferences.Flush();
+            Assert.Equal(save, File.ReadAllBytes(SavePath));
+            Assert.Equal(backup, File.ReadAllBytes(SavePath + ".bak"));
+
+            preferences.DropBackup();
+            Assert.Equal("lots", preferences.Get("gold"));
+            Assert.True(preferences.TryBackup());
+            preferences.KeepBackup();
+            preferences.Flush();
+        }
+
+        Assert.Equal(save, File.ReadAllBytes(SavePath + ".damaged-1"));
+        Assert.Equal(backup, File.ReadAllBytes(SavePath));
+        Assert.Contains($"{SavePath} was damaged and has been kept as {Preferences.FileName}.damaged-1", Assert.Single(_notices));
+    }
+
+    [Fact]
     public void A_write_that_the_disk_refuses_is_told_once_and_made_when_the_disk_allows_it()
     {
         Save("gold", "1");

@@ -120,8 +120,8 @@ public sealed class TestLevel
     public IMonsterConfig Catalogue(MonsterSkin kind) => Services.Resolve<IMonsterManager>().CreateConfig(kind);
 
     /// <summary>
-    /// The map with a <c>*</c> for fire, <c>#</c> and <c>s</c> for blocks, top row first. A block shows over the fire, so
-    /// that one which the fire left standing is told from one that burnt.
+    /// The map with a <c>*</c> for fire, <c>#</c> and <c>s</c> for blocks, top row first. A block shows over the fire,
+    /// so that one which the fire left standing is told from one that burnt.
     /// </summary>
     public string[] Picture() =>
     [
