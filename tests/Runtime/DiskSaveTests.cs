@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tests;
 
 /// <summary>The save in a real folder on disk.</summary>
@@ -36,6 +38,41 @@ public sealed class DiskSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_save_takes_the_place_of_the_last_without_ever_leaving_its_name_free()
+    {
+        Save("gold", "0");
+        var vacated = new ConcurrentQueue<string>();
+        using var caughtUp = new ManualResetEventSlim();
+        using var watcher = new FileSystemWatcher(Folder);
+        watcher.Deleted += (_, e) => vacated.Enqueue($"{e.Name} deleted");
+        watcher.Renamed += (_, e) => vacated.Enqueue($"{e.OldName} renamed");
+        watcher.Error += (_, e) => vacated.Enqueue($"the watch failed: {e.GetException().Message}");
+        watcher.Created += (_, e) =>
+        {
+            if (e.Name == "caught-up")
+                caughtUp.Set();
+        };
+        watcher.EnableRaisingEvents = true;
+
+        using (var disk = new DiskFileStore(Folder))
+        {
+            var preferences = new Preferences(disk, _notices.Add);
+            for (var gold = 1; gold <= 200; gold++)
+            {
+                preferences.Set("gold", $"{gold}");
+                preferences.Flush();
+            }
+        }
+
+        // The folder's events arrive in order, so once this one is in, all of the saves' are.
+        File.WriteAllText(Path.Combine(Folder, "caught-up"), "");
+        Assert.True(caughtUp.Wait(TimeSpan.FromSeconds(30)), "The folder's events never arrived");
+        Assert.All(vacated, name => Assert.EndsWith(".tmp renamed", name));
+        Assert.Equal(400, vacated.Count);
+        Assert.Equal("200", Load("gold"));
+    }
+
+    [Fact]
     public void A_damaged_save_is_kept_aside_and_the_newest_progress_comes_from_the_backup()
     {
         Save("gold", "1");
@@ -49,6 +86,37 @@ public sealed class DiskSaveTests : IDisposable
         Assert.Equal("an earlier one", File.ReadAllText(SavePath + ".damaged-1"));
         Assert.Equal("{ \"gold\": \"3", File.ReadAllText(SavePath + ".damaged-2"));
         Assert.Equal(File.ReadAllText(SavePath + ".bak"), File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void A_backup_taken_for_a_damaged_record_changes_nothing_on_disk_until_it_is_kept()
+    {
+        Save("gold", "120");
+        var backup = File.ReadAllBytes(SavePath + ".bak");
+        File.WriteAllText(SavePath, "{\r\n\"gold\": \"lots\", \"gem\": \"é\"}");
+        var save = File.ReadAllBytes(SavePath);
+
+        using (var disk = new DiskFileStore(Folder))
+        {
+            var preferences = new Preferences(disk, _notices.Add);
+            Assert.Equal("lots", preferences.Get("gold"));
+            Assert.True(preferences.TryBackup());
+            Assert.Equal(("120", ""), (preferences.Get("gold"), preferences.Get("gem")));
+            preferences.Set("gold", "121");
+            preferences.Flush();
+            Assert.Equal(save, File.ReadAllBytes(SavePath));
+            Assert.Equal(backup, File.ReadAllBytes(SavePath + ".bak"));
+
+            preferences.DropBackup();
+            Assert.Equal("lots", preferences.Get("gold"));
+            Assert.True(preferences.TryBackup());
+            preferences.KeepBackup();
+            preferences.Flush();
+        }
+
+        Assert.Equal(save, File.ReadAllBytes(SavePath + ".damaged-1"));
+        Assert.Equal(backup, File.ReadAllBytes(SavePath));
+        Assert.Contains($"{SavePath} was damaged and has been kept as {Preferences.FileName}.damaged-1", Assert.Single(_notices));
     }
 
     [Fact]

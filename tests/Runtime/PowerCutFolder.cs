@@ -1,14 +1,17 @@
 namespace Tests;
 
 /// <summary>
-/// A data folder on the real disk whose power goes off before the given step of a write. When it comes back, each file
-/// holds only what was forced to the disk, and a file written since then in any other way comes back empty, as one
-/// that the disk never got to.
+/// A data folder on the real disk whose power goes off before the given step of a write: opening a file, forcing it to
+/// the disk, or giving it its name once it is closed. The folder's own flush and rename run as they are: only the files
+/// it opens are watched, to learn what was forced to the disk. When the power comes back, a file holds only what was
+/// there before or was forced to the disk; one written since in any other way comes back empty, as one that the disk
+/// never got to.
 /// </summary>
 internal sealed class PowerCutFolder : DiskFileStore
 {
     private readonly string _folder;
-    private readonly Dictionary<string, byte[]> _kept = [];
+    private readonly Dictionary<string, byte[]> _before = [];
+    private readonly List<byte[]> _forced = [];
     private int _stepsLeft;
 
     /// <param name="folder">Every file already there has reached the disk.</param>
@@ -18,7 +21,7 @@ internal sealed class PowerCutFolder : DiskFileStore
         _folder = folder;
         _stepsLeft = steps;
         foreach (var path in SavedFiles())
-            _kept[path] = File.ReadAllBytes(path);
+            _before[path] = File.ReadAllBytes(path);
     }
 
     /// <summary>Closes the folder, as the power cut does, and puts back what the disk has kept.</summary>
@@ -26,32 +29,19 @@ internal sealed class PowerCutFolder : DiskFileStore
     {
         Dispose();
         foreach (var path in SavedFiles())
-            File.WriteAllBytes(path, _kept.GetValueOrDefault(path, []));
+        {
+            var bytes = File.ReadAllBytes(path);
+            var isKept = _before.TryGetValue(path, out var old) && old.SequenceEqual(bytes)
+                || _forced.Exists(forced => forced.SequenceEqual(bytes));
+            if (!isKept)
+                File.WriteAllBytes(path, []);
+        }
     }
 
     private protected override FileStream Create(string path)
     {
         Step();
-        var file = base.Create(path);
-        _kept[path] = [];
-        return file;
-    }
-
-    private protected override void FlushToDisk(FileStream file)
-    {
-        Step();
-        base.FlushToDisk(file);
-        using var reader = new FileStream(file.Name, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        var bytes = new byte[reader.Length];
-        reader.ReadExactly(bytes);
-        _kept[file.Name] = bytes;
-    }
-
-    private protected override void Rename(string path, string newPath)
-    {
-        Step();
-        base.Rename(path, newPath);
-        _kept[newPath] = _kept.Remove(path, out var kept) ? kept : [];
+        return new WatchedFile(this, path);
     }
 
     private IEnumerable<string> SavedFiles() =>
@@ -61,6 +51,34 @@ internal sealed class PowerCutFolder : DiskFileStore
     {
         if (_stepsLeft-- == 0)
             throw new PowerCutException();
+    }
+
+    /// <summary>Tells its folder what it had forced to the disk, and where the power went.</summary>
+    private sealed class WatchedFile(PowerCutFolder folder, string path)
+        : FileStream(path, FileMode.Create, FileAccess.Write)
+    {
+        public override void Flush(bool flushToDisk)
+        {
+            if (!flushToDisk)
+            {
+                base.Flush(flushToDisk);
+                return;
+            }
+
+            folder.Step();
+            base.Flush(flushToDisk);
+            using var reader = new FileStream(Name, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            var bytes = new byte[reader.Length];
+            reader.ReadExactly(bytes);
+            folder._forced.Add(bytes);
+        }
+
+        protected override void Dispose(bool disposing)
+        {
+            base.Dispose(disposing);
+            if (disposing)
+                folder.Step();
+        }
     }
 }
 

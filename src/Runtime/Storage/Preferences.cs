@@ -14,8 +14,11 @@ public sealed class Preferences(IFileStore files, Action<string> tellPlayer)
     public const string BackupName = FileName + ".bak";
 
     private const float RetrySeconds = 2;
+    private const string Restored = "Your progress has been restored from the backup.";
 
     private SortedDictionary<string, string>? _values;
+    private SortedDictionary<string, string>? _saved;
+    private bool _isFromSave;
     private bool _isDirty;
     private bool _isFrozen;
     private float? _untilRetry;
@@ -42,12 +45,71 @@ public sealed class Preferences(IFileStore files, Action<string> tellPlayer)
     public void Freeze() => _isFrozen = true;
 
     /// <summary>
+    /// Takes every text from the backup in place of the save's, for a save that holds a text the game cannot use. Until
+    /// <see cref="KeepBackup"/> nothing is written or moved, and <see cref="DropBackup"/> goes back to the save.
+    /// </summary>
+    /// <returns>
+    /// False, and nothing changes, unless the save's own texts are in use and the backup reads as other texts.
+    /// </returns>
+    public bool TryBackup()
+    {
+        if (!_isFromSave || _saved is not null)
+            return false;
+
+        SortedDictionary<string, string>? backup;
+        try
+        {
+            backup = files.Read(BackupName) is { } text ? Parse(BackupName, text) : null;
+        }
+        catch (Exception e) when (e is IOException or ContentException)
+        {
+            return false;
+        }
+
+        if (backup is null || backup.SequenceEqual(Values))
+            return false;
+
+        (_saved, _values) = (Values, backup);
+        return true;
+    }
+
+    /// <summary>Gives up the backup that <see cref="TryBackup"/> took, and goes back to the save's texts.</summary>
+    public void DropBackup()
+    {
+        if (_saved is not null)
+            (_values, _saved) = (_saved, null);
+    }
+
+    /// <summary>
+    /// Settles on the backup that <see cref="TryBackup"/> took: the save is kept aside as it is, the player is told,
+    /// and the backup's texts are saved in its place.
+    /// </summary>
+    /// <exception cref="ContentException">The save cannot be moved aside; it is left where it is.</exception>
+    public void KeepBackup()
+    {
+        if (_saved is null)
+            throw new InvalidOperationException("No backup has been taken");
+
+        try
+        {
+            var setAside = SetAside(FileName);
+            tellPlayer($"{FilePath} was damaged and has been kept as {setAside}. {Restored}");
+        }
+        catch (IOException e)
+        {
+            throw new ContentException(FilePath, $"cannot be set aside ({e.Message})", e);
+        }
+
+        (_saved, _isFromSave, _isDirty) = (null, false, true);
+    }
+
+    /// <summary>
     /// Writes what has changed. After a failure, waits until <paramref name="elapsed"/> adds up to a pause.
     /// </summary>
     public void Flush(float elapsed = float.PositiveInfinity)
     {
         _untilRetry -= elapsed;
-        if (!_isDirty || _isFrozen || _untilRetry > 0)
+        if (!_isDirty || _isFrozen || _saved is not null || _untilRetry > 0)
             return;
 
         var name = FileName;
@@ -73,7 +135,10 @@ public sealed class Preferences(IFileStore files, Action<string> tellPlayer)
         try
         {
             if (Read(FileName, out var setAside) is { } saved)
+            {
+                _isFromSave = true;
                 return saved;
+            }
 
             var backup = Read(BackupName, out var backupSetAside);
             if (backup is not null || (setAside ?? backupSetAside) is not null)
@@ -81,7 +146,7 @@ public sealed class Preferences(IFileStore files, Action<string> tellPlayer)
                 var problem = setAside is null ? "is missing" : $"was damaged and has been kept as {setAside}";
                 var outcome = backup is null
                     ? "There is no usable backup, so the game starts afresh."
-                    : "Your progress has been restored from the backup.";
+                    : Restored;
                 tellPlayer($"{FilePath} {problem}. {outcome}");
             }
 
@@ -102,21 +167,31 @@ public sealed class Preferences(IFileStore files, Action<string> tellPlayer)
 
         try
         {
-            return JsonElements.Read(name, text, root =>
-            {
-                var values = new SortedDictionary<string, string>(StringComparer.Ordinal);
-                foreach (var member in root.EnumerateObject())
-                    values.Add(member.Name, member.Value.Text());
-                return values;
-            });
+            return Parse(name, text);
         }
         catch (ContentException)
         {
-            setAside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}")
-                .First(candidate => files.SizeOf(candidate) is null);
-            files.Move(name, setAside);
+            setAside = SetAside(name);
             return null;
         }
+    }
+
+    private static SortedDictionary<string, string> Parse(string name, string text) =>
+        JsonElements.Read(name, text, root =>
+        {
+            var values = new SortedDictionary<string, string>(StringComparer.Ordinal);
+            foreach (var member in root.EnumerateObject())
+                values.Add(member.Name, member.Value.Text());
+            return values;
+        });
+
+    /// <returns>The name that the file has been given.</returns>
+    private string SetAside(string name)
+    {
+        var setAside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}")
+            .First(candidate => files.SizeOf(candidate) is null);
+        files.Move(name, setAside);
+        return setAside;
     }
 
     private string Serialize()

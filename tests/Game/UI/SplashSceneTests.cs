@@ -54,6 +54,63 @@ public class SplashSceneTests
     }
 
     [Theory]
+    [InlineData("store_manager", "{\"balances\":{\"gold\":\"lots\",\"gem\":56}}")]
+    [InlineData("rate_manager", "{\"complete\":\"yes\"}")]
+    public void A_record_of_the_wrong_kind_sets_the_save_aside_and_the_whole_game_starts_on_the_backup(
+        string key, string damaged)
+    {
+        var (files, save, backup) = SaveAndBackup((key, damaged));
+
+        var run = new TestHost(new HostSetup { Files = files });
+        var game = CinderMazeGame.Start();
+        run.Wait(4);
+
+        Assert.False(game.HasFailedToStart);
+        Assert.Equal(MenuScene.SceneName, run.Host.Scenes.CurrentName);
+        var store = ServiceLocator.Instance.Resolve<IStoreManager>();
+        Assert.Equal((120, 56 + 80), (store.GetBalance(StoreItemId.Gold), store.GetBalance(StoreItemId.Gem)));
+        Assert.Contains(
+            "memory/preferences.json was damaged and has been kept as preferences.json.damaged-1. "
+            + "Your progress has been restored from the backup.",
+            run.Texts);
+        Assert.Equal(save, files.Read("preferences.json.damaged-1"));
+        Assert.NotEqual(backup, files.Read(Preferences.BackupName));
+        Assert.Equal(files.Read(Preferences.BackupName), files.Read(Preferences.FileName));
+
+        var next = new TestHost(run.Setup);
+        CinderMazeGame.Start();
+        next.Wait(4);
+        Assert.Equal(56 + 80, ServiceLocator.Instance.Resolve<IStoreManager>().GetBalance(StoreItemId.Gem));
+        Assert.Empty(next.Host.Notices);
+        Assert.Equal(MenuScene.SceneName, next.Host.Scenes.CurrentName);
+    }
+
+    [Theory]
+    [InlineData("{\"complete\":\"yes\"}")]
+    [InlineData(null)]
+    [InlineData("{ \"rate")]
+    public void A_record_of_the_wrong_kind_without_a_good_backup_stops_the_start_up_and_moves_nothing(
+        string? backup)
+    {
+        var (files, save, _) = SaveAndBackup(("rate_manager", "{\"complete\":\"yes\"}"));
+        if (backup is null)
+            files.Move(Preferences.BackupName, "elsewhere");
+        else
+            files.Write(Preferences.BackupName, files.Read(Preferences.FileName)!.Replace("\"yes\"", backup));
+        var before = SaveFiles(files);
+
+        var shown = Shown(FailedStart(new HostSetup { Files = files }));
+
+        Assert.Contains("memory/preferences.json\nThe record \"rate_manager\" is damaged", shown);
+        Assert.Equal(save, files.Read(Preferences.FileName));
+        Assert.Equal(before, SaveFiles(files));
+
+        static Dictionary<string, string?> SaveFiles(MemoryFileStore files) => files.Names
+            .Where(name => name.StartsWith(Preferences.FileName, StringComparison.Ordinal))
+            .ToDictionary(name => name, files.Read);
+    }
+
+    [Theory]
     [InlineData("config/store.json")]
     [InlineData("config/wheel.json")]
     [InlineData("config/links.json")]
@@ -98,6 +155,37 @@ public class SplashSceneTests
         run.Host.Input.PressKey(Key.Escape);
         run.Frame();
         Assert.True(run.Host.IsClosing);
+    }
+
+    /// <summary>
+    /// A save that holds one damaged record and more gold than its backup, beside a backup in good order. Both hold an
+    /// unconfirmed purchase of gems, which each start delivers at once.
+    /// </summary>
+    private static (MemoryFileStore Files, string Save, string Backup) SaveAndBackup((string Key, string Text) damaged)
+    {
+        (string, string)[] shared =
+        [
+            ("level_data", "{\"currentLevel\":3}"),
+            ("rate_manager", "{\"complete\":true}"),
+            (OfflineStore.DataKey, $"[{{\"id\":\"{IapItemId.GemPack0}\",\"is_confirmed\":false}}]"),
+        ];
+        var backup = Text([.. shared, ("store_manager", "{\"balances\":{\"gold\":120,\"gem\":56}}")]);
+        var save = Text([.. shared, ("store_manager", "{\"balances\":{\"gold\":999,\"gem\":56}}"), damaged]);
+
+        var files = new MemoryFileStore();
+        files.Write(Preferences.FileName, save);
+        files.Write(Preferences.BackupName, backup);
+        return (files, save, backup);
+
+        static string Text((string, string)[] records)
+        {
+            var files = new MemoryFileStore();
+            var preferences = new Preferences(files, _ => { });
+            foreach (var (key, text) in records)
+                preferences.Set(key, text);
+            preferences.Flush();
+            return files.Read(Preferences.FileName)!;
+        }
     }
 
     private static TestHost FailedStart(HostSetup setup)

@@ -119,7 +119,10 @@ public sealed class TestLevel
 
     public IMonsterConfig Catalogue(MonsterSkin kind) => Services.Resolve<IMonsterManager>().CreateConfig(kind);
 
-    /// <summary>The map with a <c>*</c> for fire, <c>#</c> and <c>s</c> for blocks, top row first.</summary>
+    /// <summary>
+    /// The map with a <c>*</c> for fire, <c>#</c> and <c>s</c> for blocks, top row first. A block shows over the fire,
+    /// so that one which the fire left standing is told from one that burnt.
+    /// </summary>
     public string[] Picture() =>
     [
         .. Enumerable.Range(0, Map.Height).Reverse().Select(y =>
@@ -128,8 +131,8 @@ public sealed class TestLevel
 
     private char Symbol(int x, int y) => At(x, y) switch
     {
-        _ when All<BombFire>().Any(fire => fire.Cell == new Vector2Int(x, y)) => '*',
         Block block => block.IsDestroyable ? 's' : '#',
+        _ when All<BombFire>().Any(fire => fire.Cell == new Vector2Int(x, y)) => '*',
         _ => '.',
     };
 

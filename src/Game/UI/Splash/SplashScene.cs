@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace App;
 
 /// <summary>The start-up screen: starts the services, checks the content, opens the menu or the first level.</summary>
@@ -23,6 +25,45 @@ public sealed partial class SplashScene : Component
     {
         foreach (var _ in new LevelCatalog())
             await Host.Current.Time.NextFrame();
+    }
+
+    /// <summary>
+    /// Starts the services on the save or, if a text of the save does not fit its record, on the backup: all of them
+    /// afresh, since those that started before the damaged record was met have read the save.
+    /// </summary>
+    private static async Task StartServices()
+    {
+        var preferences = Host.Current.Preferences;
+        try
+        {
+            await ServiceUtils.Initialize(GameServices.CreateConfig());
+        }
+        catch (ContentException damaged) when (damaged.File == preferences.FilePath)
+        {
+            if (!preferences.TryBackup())
+                throw;
+
+            await StartOnBackup(preferences, damaged);
+        }
+    }
+
+    private static async Task StartOnBackup(Preferences preferences, ContentException damaged)
+    {
+        try
+        {
+            await ServiceUtils.Initialize(GameServices.CreateConfig());
+        }
+        catch (Exception failure)
+        {
+            preferences.DropBackup();
+
+            // The backup is damaged too, and what the player has to mend is the save.
+            if (failure is ContentException bad && bad.File == preferences.FilePath)
+                ExceptionDispatchInfo.Throw(damaged);
+            throw;
+        }
+
+        preferences.KeepBackup();
     }
 
     private static void BringOn(List<RigView> figures)
@@ -53,7 +94,7 @@ public sealed partial class SplashScene : Component
         {
             await Platform.RequestTrackingAuthorization();
             CheckSettings();
-            await ServiceUtils.Initialize(GameServices.CreateConfig());
+            await StartServices();
             ServiceLocator.Instance.ResolveInjection(this);
 
             // Loading the music is slow too, and gets a frame of its own.

@@ -21,6 +21,19 @@ public sealed class CompletionTests
     }
 
     [Fact]
+    public void WinningTheNewestLevelOpensTheNextOnTheMapEvenIfThePlayerLeavesAtOnce()
+    {
+        var game = LevelScreen.Start(save => save.MaxLevel = 4).PlayLevel(4).Win();
+        game.Expect<LevelCompletedDialog>();
+
+        game = game.Restart();
+        game.Await(game.Service<ISceneManager>().OpenMap());
+        Assert.Equal(6, game.All<App.LevelButton>().Count(button => !button.IsLocked));
+        game.Click("level-6");
+        Assert.Equal(5, game.Expect<LevelScene>().Level);
+    }
+
+    [Fact]
     public void AReplayPaysAgainButTakesNoProgressBack()
     {
         var game = LevelScreen.Start(save => (save.MaxLevel, save.Gold) = (9, 0), seesAds: true).PlayLevel(2).Win();
