@@ -58,7 +58,7 @@ internal sealed class GameWindow : Xna.Game
             Random = new Random(),
             Console = console,
             Files = _files,
-            Sound = _sound = new SoundOutput(console),
+            Sound = _sound = new SoundOutput(console, Assets.Bundled),
             Links = new LinkOpener(console),
         });
         _renderer = new SceneRenderer(GraphicsDevice, Assets.Bundled);
