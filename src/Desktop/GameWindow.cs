@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 using App;
 
 namespace Desktop;
@@ -27,6 +28,7 @@ internal sealed class GameWindow : Xna.Game
     private SceneRenderer? _renderer;
     private SoundOutput _sound = null!;
     private WindowEvents? _events;
+    private ExceptionDispatchInfo? _damagedFile;
 
     public GameWindow(IFileStore files, Termination termination)
     {
@@ -58,8 +60,9 @@ internal sealed class GameWindow : Xna.Game
             Random = new Random(),
             Console = console,
             Files = _files,
-            Sound = _sound = new SoundOutput(console),
+            Sound = _sound = new SoundOutput(console, Assets.Bundled),
             Links = new LinkOpener(console),
+            OnFailure = OnFailure,
         });
         _renderer = new SceneRenderer(GraphicsDevice, Assets.Bundled);
         _host.Preparation.IsAhead = true;
@@ -86,6 +89,7 @@ internal sealed class GameWindow : Xna.Game
         var picture = new Letterbox(Window.ClientBounds.Width, Window.ClientBounds.Height).Picture;
         (_host.Screen.Width, _host.Screen.Height) = (picture.Width, picture.Height);
         _host.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
+        _damagedFile?.Throw();
         if (_host.IsClosing || _termination.IsRequested)
             Exit();
 
@@ -126,5 +130,14 @@ internal sealed class GameWindow : Xna.Game
         _events?.Dispose();
         _renderer?.Dispose();
         base.Dispose(disposing);
+    }
+
+    // A file found damaged in play, as a piece of music is when it starts, ends the game after the frame, like one
+    // found while drawing: the screen that needed it would wait for it for ever.
+    private void OnFailure(Exception failure)
+    {
+        _host.Console.Error(failure.ToString());
+        if (failure is ContentException)
+            _damagedFile ??= ExceptionDispatchInfo.Capture(failure);
     }
 }

@@ -17,7 +17,9 @@ internal sealed class BakeFolder : IDisposable
         File.WriteAllText(Source(file), text);
     }
 
-    public BakeReport Bake() => ContentBaker.Bake(Source(""), Output(""));
+    /// <param name="fonts">Files anywhere in the folder, to ship as fonts.</param>
+    public BakeReport Bake(params string[] fonts) =>
+        ContentBaker.Bake(Source(""), Output(""), [.. fonts.Select(font => Path.Combine(_root.FullName, font))]);
 
     public void Dispose() => _root.Delete(recursive: true);
 }

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Security.Cryptography;
 
 namespace Tests;
 
@@ -76,6 +77,25 @@ public sealed class ContentBakerTests : IDisposable
     }
 
     [Fact]
+    public void The_manifest_lists_every_file_of_each_bake_with_its_length_and_hash()
+    {
+        _folder.Write("art/floor.svg", Tile);
+        _folder.Write("art/backgrounds/sky.svg", Tile);
+        _folder.Write("audio/beep.score", "voice tone sine\ntrack lead tone\nsection a\nlead c4:16\nplay a");
+        _folder.Write("levels/1-01.tmx", "<map/>");
+        _folder.Write("../Face.ttf", "not really a font");
+        Assert.Empty(_folder.Bake("Face.ttf").Errors);
+        AssertManifestIsTrue();
+        Assert.Equal("not really a font", File.ReadAllText(_folder.Output("fonts/Face.ttf")));
+
+        // A bake that finds most of its results in the cache, and writes only some files, must still list them all.
+        _folder.Write("art/floor.svg", Tile.Replace("red", "blue"));
+        File.Delete(_folder.Source("art/backgrounds/sky.svg"));
+        Assert.Empty(_folder.Bake("Face.ttf").Errors);
+        AssertManifestIsTrue();
+    }
+
+    [Fact]
     public void Parts_are_trimmed_around_their_own_pivots()
     {
         _folder.Write("art/hero.svg", Sheet);
@@ -104,6 +124,18 @@ public sealed class ContentBakerTests : IDisposable
                      from x in Enumerable.Range((int)source.X - 4, 24)
                      select Convert.ToHexString(pixels, (y * page.Width + x) * 4, 4);
         Assert.Equal(["80000080"], colors.Distinct());
+    }
+
+    private void AssertManifestIsTrue()
+    {
+        var listed = Manifest.Parse(File.ReadAllText(_folder.Output(Manifest.FileName))).Files
+            .Select(file => (file.Path, file.Length, file.Hash)).Order();
+        var onDisk = Directory.EnumerateFiles(_folder.Output(""), "*", SearchOption.AllDirectories)
+            .Select(path => (Path: Path.GetRelativePath(_folder.Output(""), path), Bytes: File.ReadAllBytes(path)))
+            .Where(file => file.Path != Manifest.FileName)
+            .Select(file =>
+                (file.Path, (long)file.Bytes.Length, Convert.ToHexStringLower(SHA256.HashData(file.Bytes))));
+        Assert.Equal(onDisk.Order(), listed);
     }
 
     private Atlas BakeAtlas()

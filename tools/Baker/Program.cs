@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Baker;
 
 const string Usage = """
-    Baker bake CONTENT OUT
+    Baker bake CONTENT OUT [FONT...]  the fonts are shipped as they are, in OUT/fonts
     Baker sheet OUT.png PREFIX...  the sprites whose names start so
     Baker strip OUT.png RIG...     a row for each rig, skin and animation; a RIG ending in / is a whole folder
         --skin A,B|all  --animation A,B  --frames N  --hitboxes
@@ -14,8 +14,8 @@ try
 {
     switch (args)
     {
-        case ["bake", var content, var output]:
-            return Bake(content, output);
+        case ["bake", var content, var output, .. var fonts]:
+            return Bake(content, output, fonts);
         case ["sheet", var file, _, ..]:
             ContactSheet.Save(file, PreviewOptions.Parse(args[2..]));
             return 0;
@@ -33,10 +33,10 @@ catch (Exception exception) when (exception is SourceException or ContentExcepti
     return 1;
 }
 
-static int Bake(string content, string output)
+static int Bake(string content, string output, string[] fonts)
 {
     var watch = Stopwatch.StartNew();
-    var report = ContentBaker.Bake(content, output);
+    var report = ContentBaker.Bake(content, output, fonts);
     foreach (var error in report.Errors)
         Console.Error.WriteLine(error);
     if (report.Errors.Count > 0)

@@ -4,7 +4,7 @@ using Microsoft.Xna.Framework.Audio;
 namespace Desktop;
 
 /// <summary>The sound device, or silence on a machine that has none.</summary>
-internal sealed class SoundOutput(IConsole console) : ISoundOutput
+internal sealed class SoundOutput(IConsole console, Assets assets) : ISoundOutput
 {
     private const int LargestEffect = 512 * 1024;
 
@@ -24,8 +24,9 @@ internal sealed class SoundOutput(IConsole console) : ISoundOutput
         _opening.Start();
     }
 
-    public ISoundClip Load(string name, string path) =>
-        new FileInfo(path).Length > LargestEffect ? new Music(name, () => Read(path)) : new Effect(name, Read(path));
+    public ISoundClip Load(string name, string path) => new FileInfo(assets.PathOf(path)).Length > LargestEffect
+        ? new Music(name, () => Read(path))
+        : new Effect(name, Read(path));
 
     private bool HasDevice()
     {
@@ -62,7 +63,8 @@ internal sealed class SoundOutput(IConsole console) : ISoundOutput
     {
         try
         {
-            return HasDevice() ? SoundEffect.FromFile(path) : null;
+            // The whole file is checked before the decoder sees it: one cut short would play as far as it goes.
+            return HasDevice() ? SoundEffect.FromStream(new MemoryStream(assets.ReadBytes(path))) : null;
         }
         catch (Exception e) when (e is IOException or ArgumentException or NotSupportedException)
         {

@@ -49,7 +49,7 @@ internal sealed class PageUploader(GraphicsDevice device, Assets assets) : IDisp
             {
                 GiveUp();
                 _job = new Job(page, _reserved.Remove(page, out var reserved) ? reserved : NewTexture(page));
-                _job.Stream = new ZLibStream(File.OpenRead(assets.PathOf(page.File)), CompressionMode.Decompress);
+                _job.Stream = new ZLibStream(assets.Open(page.File), CompressionMode.Decompress);
                 if (_strip.Length < page.Width * StripRows)
                     _strip = new uint[page.Width * StripRows];
             }

@@ -49,7 +49,7 @@ internal sealed class Typeface : IDisposable
             try
             {
                 using var font = new FontSystem();
-                font.AddFont(ReadFile(PathOf(weight)));
+                font.AddFont(Read(weight));
                 font.GetFont(Side).MeasureString("Ag1");
             }
             catch (Exception)
@@ -67,8 +67,9 @@ internal sealed class Typeface : IDisposable
         }
     }
 
-    private static string PathOf(FontWeight weight) =>
-        Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf");
+    // Checked whole before the font reader sees it: that reader trusts the tables' offsets, and a cut file would send
+    // it past the end, which ends the process.
+    private static byte[] Read(FontWeight weight) => Assets.Bundled.ReadBytes($"fonts/OpenSans-{weight}.ttf");
 
     private static FontSystem Load(FontWeight weight)
     {
@@ -79,20 +80,8 @@ internal sealed class Typeface : IDisposable
 
         // A typed letter that the typeface lacks should still show that it arrived.
         font.DefaultCharacter = '\uFFFD';
-        font.AddFont(ReadFile(PathOf(weight)));
+        font.AddFont(Read(weight));
         return font;
-    }
-
-    private static byte[] ReadFile(string path)
-    {
-        try
-        {
-            return File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new ContentException(path, $"cannot be read ({e.Message})", e);
-        }
     }
 }
 

@@ -4,7 +4,8 @@ namespace Orvane.Runtime;
 public interface ISoundOutput
 {
     /// <summary>
-    /// Loads the baked file at <paramref name="path"/>. The game calls <see cref="SoundClips.LoadClip"/>.
+    /// Loads the baked file at the content path <paramref name="path"/>, such as <c>audio/click.wav</c>, which it reads
+    /// through <see cref="Assets"/>. The game calls <see cref="SoundClips.LoadClip"/>.
     /// </summary>
     ISoundClip Load(string name, string path);
 }

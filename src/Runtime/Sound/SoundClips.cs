@@ -7,6 +7,6 @@ public static class SoundClips
     public static ISoundClip? LoadClip(this Host host, string name)
     {
         var path = $"audio/{name}.wav";
-        return host.Assets.Exists(path) ? host.Sound.Load(name, host.Assets.PathOf(path)) : null;
+        return host.Assets.Exists(path) ? host.Sound.Load(name, path) : null;
     }
 }

@@ -138,6 +138,37 @@ public class SplashSceneTests
     }
 
     [Fact]
+    public void A_shipped_file_cut_short_stops_the_start_up_on_screen_and_leaves_the_save_alone()
+    {
+        // Sounds are read by the window's device, which a test has not: only the start-up's check can see this one.
+        const string Clip = "audio/click.wav";
+        var folder = Directory.CreateTempSubdirectory("cinder-maze-content");
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(Assets.Bundled.PathOf(""), "*", SearchOption.AllDirectories))
+            {
+                var copy = Path.Combine(folder.FullName, Path.GetRelativePath(Assets.Bundled.PathOf(""), file));
+                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+                File.Copy(file, copy);
+            }
+
+            var clip = Path.Combine(folder.FullName, Clip);
+            File.WriteAllBytes(clip, File.ReadAllBytes(clip)[..^1000]);
+            var files = new MemoryFileStore().WithRecords(("level_data", "{\"currentLevel\":3}"));
+            var saved = files.Read(Preferences.FileName);
+
+            var run = FailedStart(new HostSetup { Assets = new Assets(folder.FullName), Files = files });
+
+            Assert.Contains($"{Clip}\ncannot be read (damaged: it has", Shown(run));
+            Assert.Equal(saved, files.Read(Preferences.FileName));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_service_that_fails_to_start_is_told_on_screen_with_the_log_and_Esc_ends_the_game()
     {
         var failure = new InvalidOperationException("The device has gone");

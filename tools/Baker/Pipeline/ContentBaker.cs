@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 
 namespace Baker;
 
@@ -6,28 +7,32 @@ namespace Baker;
 public sealed class ContentBaker
 {
     private static readonly string[] CopiedFolders = ["rigs", "levels", "config"];
+    private const string FontFolder = "fonts";
 
     private readonly string _content;
+    private readonly IReadOnlyList<string> _fonts;
     private readonly OutputFolder _output;
     private readonly BakeCache _cache;
     private readonly ConcurrentBag<string> _baked = [];
     private readonly ConcurrentBag<string> _errors = [];
 
-    private ContentBaker(string content, string output)
+    private ContentBaker(string content, string output, IReadOnlyList<string> fonts)
     {
         if (Path.GetRelativePath(content, output) == ".")
             throw new IOException($"{output} holds the sources, and cannot take the output too.");
 
-        _content = content;
+        (_content, _fonts) = (content, fonts);
         _output = new OutputFolder(output);
         _cache = new BakeCache(Path.TrimEndingDirectorySeparator(output) + "-cache");
     }
 
     /// <summary>
     /// Fills <paramref name="output"/>, and removes what earlier bakes left there. Results are kept beside it, in
-    /// <c>OUTPUT-cache</c>, so that only changed sources are baked again.
+    /// <c>OUTPUT-cache</c>, so that only changed sources are baked again. The <paramref name="fonts"/> go into
+    /// <c>fonts/</c> as they are. Last comes the <see cref="Manifest"/> of all that the bake wrote.
     /// </summary>
-    public static BakeReport Bake(string content, string output) => new ContentBaker(content, output).Run();
+    public static BakeReport Bake(string content, string output, IReadOnlyList<string>? fonts = null) =>
+        new ContentBaker(content, output, fonts ?? []).Run();
 
     private BakeReport Run()
     {
@@ -48,11 +53,15 @@ public sealed class ContentBaker
                 _output.Write($"{folder}/{file}", File.ReadAllBytes(Path.Combine(_content, folder, file)));
         }
 
+        foreach (var font in _fonts)
+            _output.Write($"{FontFolder}/{Path.GetFileName(font)}", File.ReadAllBytes(font));
+
         if (_errors.IsEmpty)
         {
-            foreach (var folder in (string[])["pages", "audio", .. CopiedFolders])
+            foreach (var folder in (string[])["pages", "audio", FontFolder, .. CopiedFolders])
                 _output.RemoveUnclaimed(folder);
             _cache.RemoveUnused();
+            _output.Write(Manifest.FileName, Encoding.UTF8.GetBytes(Manifest.Write([.. _output.Written])));
         }
 
         return new BakeReport([.. _baked.Order()], [.. _errors.Distinct().Order()]);

@@ -2,10 +2,14 @@ using System.Collections.Concurrent;
 
 namespace Baker;
 
-/// <summary>A folder that knows which of its files belong to the current bake.</summary>
+/// <summary>A folder that knows which of its files belong to the current bake, and what it wrote to each.</summary>
 internal sealed class OutputFolder(string root)
 {
     private readonly ConcurrentDictionary<string, bool> _claimed = new();
+    private readonly ConcurrentDictionary<string, ShippedFile> _written = new();
+
+    /// <summary>What <see cref="Write"/> has put in the folder.</summary>
+    public IEnumerable<ShippedFile> Written => _written.Values;
 
     /// <summary>Keeps <paramref name="file"/> from being removed, and gives its full path.</summary>
     public string Claim(string file)
@@ -18,6 +22,7 @@ internal sealed class OutputFolder(string root)
     public void Write(string file, byte[] bytes)
     {
         var path = Claim(file);
+        _written[file] = ShippedFile.Of(file, bytes);
         if (File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
             return;
 

@@ -16,10 +16,14 @@ public sealed partial class SplashScene : Component
 
     protected override void Awake() => Run().Forget();
 
-    // A broken file is told here, rather than in the middle of play when it is first needed.
-    private static void CheckSettings() => _ = (
-        DefaultConfigManager.Load(), LinkSettings.Current, BoosterOffer.All, LuckyWheelDialog.Config.All,
-        TileSprites.Current);
+    // A broken file is told here, rather than in the middle of play when it is first needed. Every file's length is
+    // checked here too; their bytes are checked where they are read.
+    private static void CheckSettings()
+    {
+        Host.Current.Assets.CheckFiles();
+        _ = (DefaultConfigManager.Load(), LinkSettings.Current, BoosterOffer.All, LuckyWheelDialog.Config.All,
+            TileSprites.Current);
+    }
 
     private static async Task CheckLevels()
     {
