@@ -50,6 +50,20 @@ public sealed class OpeningTests
     }
 
     [Fact]
+    public void AHintEndsWithThePlayAndStaysAwayFromTheDialogs()
+    {
+        var game = LevelScreen.Start(setup: LevelScreen.Room(0)).PlayLevel(0);
+        game.Level.View.StateManager.DispatchEvent(observer => observer.LevelExitTriggered?.Invoke());
+        game.Wait(1);
+        Assert.NotNull(game.Find<DialogBox>());
+
+        game.Win().ClickWhenReady("reject");
+        Assert.Null(game.Find<DialogBox>());
+        game.Expect<RewardInfoDialog>();
+        Assert.Null(game.Find<DialogBox>());
+    }
+
+    [Fact]
     public void EachKeySignGoesOnceThePlayerHasDoneWhatItTeaches()
     {
         var game = LevelScreen.Start(setup: LevelScreen.Room(0)).PlayLevel(0);
