@@ -26,20 +26,33 @@ public static class Steps
     /// Shows a rewarded ad and tells whether its reward is earned. If it is not, the player is told why in a dialog
     /// under <paramref name="parent"/>.
     /// </summary>
-    public static async Task<bool> WatchRewardedAd(SceneObject parent)
+    /// <param name="parent">Where the message goes.</param>
+    /// <param name="offer">
+    /// What offered the ad, kept out of sight while the ad is on show and, if the ad pays, for good: the answer comes a
+    /// moment after the ad has closed, and the offer would meanwhile stand there as if the reward had been ignored.
+    /// </param>
+    public static async Task<bool> WatchRewardedAd(SceneObject parent, SceneObject? offer = null)
     {
-        var (result, message) = await ServiceLocator.Instance.Resolve<IAdsManager>().ShowRewardedAd();
+        var showing = ServiceLocator.Instance.Resolve<IAdsManager>().ShowRewardedAd();
+
+        // An ad that is refused answers at once, and then the offer never goes.
+        if (offer is not null && !showing.IsCompleted)
+            offer.Alpha = 0;
+
+        var (result, message) = await showing;
         if (result == AdResult.Completed)
             return true;
 
+        if (offer is not null)
+            offer.Alpha = 1;
         await ShowInfo(parent, message);
         return false;
     }
 
     /// <summary>As <see cref="WatchRewardedAd"/>, and buys the store item that holds the ad's reward.</summary>
-    public static async Task<bool> EarnByAd(SceneObject parent, string rewardItem)
+    public static async Task<bool> EarnByAd(SceneObject parent, string rewardItem, SceneObject? offer = null)
     {
-        if (!await WatchRewardedAd(parent))
+        if (!await WatchRewardedAd(parent, offer))
             return false;
 
         ServiceLocator.Instance.Resolve<IStoreManager>().Purchase(rewardItem);

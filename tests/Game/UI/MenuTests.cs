@@ -108,6 +108,59 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_hero_waits_by_the_newest_level_without_standing_on_any_other()
+    {
+        var game = OpenMap(0);
+        var levels = game.Service<ILevelService>();
+        List<string> touched = [];
+        for (var newest = 0; newest < LevelCatalog.LevelCount; newest++)
+        {
+            levels.MaxLevel = newest;
+            game.Await(game.Service<ISceneManager>().OpenMap());
+            var hero = Drawn(game, game.Find<HeroFigure>()!);
+            foreach (var button in game.All<App.LevelButton>().Where(button => button.Level != newest))
+            {
+                // Both the buttons and their locks are round.
+                var rounds = button.Descendants().OfType<Widget>().Where(part => part is App.LevelButton or Icon);
+                if (hero.Any(part => rounds.Any(round => Touches(part, round.CanvasRect))))
+                    touched.Add($"{button.Name} from level-{newest + 1}");
+            }
+        }
+
+        Assert.Empty(touched);
+
+        static bool Touches(Rect part, Rect round) =>
+            Vector2.Distance(part.Clamp(round.Center), round.Center) < round.Width / 2;
+    }
+
+    /// <summary>Where the pictures of a figure are drawn: what is drawn with it and not without it.</summary>
+    private static List<Rect> Drawn(TestGame game, Widget figure)
+    {
+        var (with, without) = (new QuadRecorder(), new QuadRecorder());
+        game.Host.Draw(with);
+        figure.IsActive = false;
+        game.Host.Draw(without);
+        figure.IsActive = true;
+        return [.. with.Quads.Except(without.Quads)];
+    }
+
+    private sealed class QuadRecorder : IPainter
+    {
+        public HashSet<Rect> Quads { get; } = [];
+
+        public void Quad(AtlasPage page, in Rect source, in Rect area, in Matrix3x2 matrix, in Color color) =>
+            Quads.Add(area.Transform(matrix));
+
+        public void Text(TextBlock text, in Rect area, in Matrix3x2 matrix, in Color color)
+        {
+        }
+
+        public void Clip(in Rect area)
+        {
+        }
+    }
+
+    [Fact]
     public void A_locked_level_is_silent_and_stays_shut()
     {
         var game = OpenMap(5);

@@ -70,7 +70,8 @@ public sealed partial class LevelCompletedDialog : Dialog<LevelCompletedDialogRe
 
     private async Task ClaimDouble()
     {
-        if (!await Steps.EarnByAd(Object, StoreItemId.AdCompleteBonus))
+        // The card goes for good once the ad has paid, so that the player goes from the ad straight to the reward.
+        if (!await Steps.EarnByAd(Object, StoreItemId.AdCompleteBonus, _dialogLayer))
             return;
 
         EarnReward(2);

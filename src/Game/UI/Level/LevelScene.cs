@@ -192,9 +192,9 @@ public sealed partial class LevelScene : Component, IUpdatable
             HealthBossChanged = UpdateBossHealth,
             SkinBossChanged = UpdateBossSkin,
             StatsChanged = UpdateStats,
-            LevelCompleting = HideControls,
+            LevelCompleting = LeavePlay,
             LevelCompleted = reason => CompleteLevel(reason).Forget(),
-            LevelFailing = HideControls,
+            LevelFailing = LeavePlay,
             LevelFailed = reason => TryToReviveLevel(reason).Forget(),
         });
         _handle.AddObserver(View.EntityManager, new EntityManagerObserver
@@ -220,5 +220,11 @@ public sealed partial class LevelScene : Component, IUpdatable
             ShowTutorial(SecondsPerHint, [CharacterDialog.WalkThroughTheGate]);
     }
 
-    private void HideControls() => _controllerLayer.IsActive = false;
+    // A hint has nothing more to say once the play is over, and would stick out beside the dialogs that follow, since
+    // the level stands still under them.
+    private void LeavePlay()
+    {
+        _controllerLayer.IsActive = false;
+        View.HideTutorial();
+    }
 }

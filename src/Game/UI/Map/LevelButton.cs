@@ -8,11 +8,10 @@ public sealed class LevelButton : Button
     private readonly Image _renderer;
     private readonly Label _levelText;
     private readonly Icon _lock;
-    private readonly bool _isBoss;
 
     public LevelButton(bool isBoss) : base("level")
     {
-        _isBoss = isBoss;
+        HeroSide = isBoss ? -1 : 0;
         var size = isBoss ? 104 : 84;
         Size = new Vector2(size);
         Clicked += OnPressed;
@@ -48,6 +47,12 @@ public sealed class LevelButton : Button
 
     public Action<int>? PressedCallback { get; set; }
 
+    /// <summary>
+    /// Where the hero waits while this is the next level: on top of the button (0), or on the road to its left (-1) or
+    /// its right (1). The boss's picture stands above its button, so there the hero waits on the road before it.
+    /// </summary>
+    public int HeroSide { get; init; }
+
     public void OnPressed()
     {
         if (IsLocked)
@@ -62,8 +67,7 @@ public sealed class LevelButton : Button
     {
         _renderer.Sprite = Tone.Green.Picture("round");
         Shortcut = Key.Enter;
-        // The boss's picture stands above its button, so there the hero waits on the road before it.
-        var place = _isBoss ? new Vector2(-Size.X / 2 - 44, -22) : new Vector2(0, Size.Y / 2 + 8);
+        var place = HeroSide == 0 ? new Vector2(0, Size.Y / 2 + 8) : new Vector2(HeroSide * (Size.X / 2 + 44), -22);
         AddChild(new HeroFigure("Idle", 0.52f) { Position = place });
         Add(new Pulse(1.06f));
     }

@@ -7,6 +7,7 @@ public sealed class StagePage : Widget
     private const int GateRow = 3;
     private const float TopRowY = 96;
     private const char BossMark = 'X';
+    private const char Road = '#';
 
     // Levels 1 to 9 and the boss's (X), road (#), and on the verges monsters (m, n), soft (s) and hard blocks (h).
     // Two cells of road lead up to the boss, where the hero waits when the boss is next.
@@ -54,7 +55,7 @@ public sealed class StagePage : Widget
             for (var column = 0; column < plan[row].Length; column++)
             {
                 if (plan[row][column] != ' ')
-                    AddCell(plan[row][column], column, row);
+                    AddCell(plan, column, row);
             }
         }
 
@@ -70,8 +71,19 @@ public sealed class StagePage : Widget
     private static Vector2 PlaceOf(float column, int row) =>
         new((column + 0.5f) * Cell - Canvas.ReferenceWidth / 2f, TopRowY - row * Cell);
 
-    private void AddCell(char kind, int column, int row)
+    // The hero waits on top of its button, where it would reach into the button of a level right above: there it waits
+    // on the road beside instead.
+    private static int HeroSideAt(string[] plan, int column, int row)
     {
+        var above = row >= 2 && column < plan[row - 2].Length ? plan[row - 2][column] : ' ';
+        if (above is not (>= '1' and <= '9' or BossMark))
+            return 0;
+        return column > 0 && plan[row][column - 1] == Road ? -1 : 1;
+    }
+
+    private void AddCell(string[] plan, int column, int row)
+    {
+        var kind = plan[row][column];
         var place = PlaceOf(column, row);
         var shade = (column + row) % 2 == 0 ? "light" : "dark";
         _edges.AddChild(new Image("ui/menu/road-edge") { Position = place - new Vector2(0, 10) });
@@ -97,7 +109,11 @@ public sealed class StagePage : Widget
                 _levels[^1] = _buttons.AddChild(new LevelButton(isBoss: true) { Position = place });
                 break;
             case >= '1' and <= '9':
-                _levels[kind - '1'] = _buttons.AddChild(new LevelButton(isBoss: false) { Position = place });
+                _levels[kind - '1'] = _buttons.AddChild(new LevelButton(isBoss: false)
+                {
+                    Position = place,
+                    HeroSide = HeroSideAt(plan, column, row),
+                });
                 break;
         }
     }

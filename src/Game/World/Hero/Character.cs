@@ -94,6 +94,12 @@ public sealed partial class Character(
         dialogBox.Show(duration, items, () => dialogBox.Object.IsActive = false);
     }
 
+    public void HideDialog()
+    {
+        dialogBox.Hide();
+        dialogBox.Object.IsActive = false;
+    }
+
     public void UpdateDisplay() => shieldRenderer.IsActive = IsShieldActive;
 
     public void UpdateLayerMask() => Object.Layer =

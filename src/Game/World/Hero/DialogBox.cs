@@ -29,6 +29,14 @@ public sealed partial class DialogBox(SceneObject background, SceneObject balloo
         });
     }
 
+    /// <summary>Takes the hints away at once. The callback of the showing never runs.</summary>
+    public void Hide()
+    {
+        _tween?.Kill();
+        _tween = null;
+        background.IsActive = false;
+    }
+
     void IUpdatable.Update(float delta)
     {
         if (Host.Current.Camera is not { } camera)

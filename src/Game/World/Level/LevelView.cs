@@ -123,6 +123,8 @@ public sealed partial class LevelView(
 
     public void ShowTutorial(float duration, CharacterDialog[] items) => CharacterManager.ShowDialog(duration, items);
 
+    public void HideTutorial() => CharacterManager.Character?.HideDialog();
+
     public bool IsEasyLevel() => _level < EasyLevels;
 
     void IUpdatable.Update(float delta)

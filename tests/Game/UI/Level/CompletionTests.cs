@@ -47,6 +47,41 @@ public sealed class CompletionTests
         Assert.Equal((9, 200), (game.Service<ILevelService>().MaxLevel, game.Balance("gold")));
     }
 
+    [Theory]
+    [InlineData(HouseAdScreen.ContinueName, true)]
+    [InlineData(HouseAdScreen.CloseName, false)]
+    public void TheCardOfferingTheDoubledRewardIsSeenAgainOnlyIfTheAdDidNotPay(string adButton, bool pays)
+    {
+        var game = LevelScreen.Start().PlayLevel(2).Win();
+        game.ClickWhenReady("ads");
+        game.Expect<HouseAdScreen>();
+
+        // Each frame from the one in which the ad is left until its answer has been acted on.
+        game.ClickWhenReady(adButton);
+        List<float> card = [Opacity()];
+        while (game.Find<RewardInfoDialog>() is null && game.Find<InfoDialog>() is null)
+        {
+            game.Frame();
+            card.Add(Opacity());
+        }
+
+        if (pays)
+        {
+            Assert.All(card, opacity => Assert.Equal(0, opacity));
+            Assert.Equal(RewardInfoDialog.DialogType.RewardLevelCompleteX2Reward, game.Find<RewardInfoDialog>()!.Type);
+        }
+        else
+        {
+            Assert.Equal(1, card[^1]);
+            Assert.Equal("Canceled", game.Expect<InfoDialog>().Content);
+            Assert.True(game.Find<LevelCompletedDialog>()!.IsActive);
+        }
+
+        float Opacity() => game.All<Widget>().LastOrDefault(widget => widget.Name == "ads") is { } button
+            ? LevelScreen.Opacity(button)
+            : 0;
+    }
+
     [Fact]
     public void TheLevelStaysShadedFromTheFirstDialogToTheNextLevel()
     {

@@ -50,6 +50,44 @@ public sealed class OpeningTests
     }
 
     [Fact]
+    public void AHintEndsWithThePlayAndStaysAwayFromTheDialogs()
+    {
+        var game = LevelScreen.Start(setup: LevelScreen.Room(0)).PlayLevel(0);
+        game.Level.View.StateManager.DispatchEvent(observer => observer.LevelExitTriggered?.Invoke());
+        game.Wait(1);
+        Assert.NotNull(game.Find<DialogBox>());
+
+        game.Win().ClickWhenReady("reject");
+        Assert.Null(game.Find<DialogBox>());
+        game.Expect<RewardInfoDialog>();
+        Assert.Null(game.Find<DialogBox>());
+    }
+
+    [Fact]
+    public void TheBombSignPointsAtTheButtonsOwnKeyFromOutsideTheButton()
+    {
+        var game = LevelScreen.Start(setup: LevelScreen.Room(0)).PlayLevel(0);
+        var sign = game.FindWidget("key-guide")!.Children.OfType<Widget>()
+            .Single(sign => Labels(sign).Any(label => label.Text.Contains("BOMB")));
+        var pointer = sign.Children.OfType<Image>().Single();
+        var button = game.FindWidget("bomb")!;
+        var key = Labels(button).Single(label => label.Text == "SPACE").Parent as Widget;
+
+        // Through a whole bob of the sign.
+        for (var frame = 0; frame < 90; frame++, game.Frame())
+        {
+            Assert.DoesNotContain(Labels(sign), label => label.Text == "SPACE");
+            Assert.All([sign.CanvasRect, pointer.CanvasRect], part => Assert.False(part.Overlaps(button.CanvasRect)));
+
+            var (tip, target) = (pointer.CanvasRect, key!.CanvasRect);
+            Assert.InRange(target.X - tip.Max.X, 0, 40);
+            Assert.InRange(tip.Center.Y, target.Y, target.Max.Y);
+        }
+
+        static IEnumerable<Label> Labels(SceneObject item) => item.Descendants().Select(i => i.Find<Label>()).OfType<Label>();
+    }
+
+    [Fact]
     public void EachKeySignGoesOnceThePlayerHasDoneWhatItTeaches()
     {
         var game = LevelScreen.Start(setup: LevelScreen.Room(0)).PlayLevel(0);

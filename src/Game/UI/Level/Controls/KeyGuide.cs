@@ -1,7 +1,7 @@
 namespace App;
 
 /// <summary>
-/// Two signs along the bottom that point at the stick and the bomb button, and name their keys. Each fades away once
+/// Two signs along the bottom that point at the stick and the bomb button, and at their keys. Each fades away once
 /// the player has done what it teaches, so that neither stays over the board for the whole level.
 /// </summary>
 internal sealed class KeyGuide : Widget
@@ -18,8 +18,9 @@ internal sealed class KeyGuide : Widget
         Keys(86, KeyCap.Arrow(0), KeyCap.Arrow(90), KeyCap.Arrow(180), KeyCap.Arrow(270)),
     ]);
 
-    private readonly Plate _bombSign =
-        Sign(x: 298, width: 328, pointsRight: true, [Words("DROP A BOMB", -48, 190), Keys(100, new KeyCap("SPACE"))]);
+    // The bomb button wears its key beneath it, level with the signs: this sign points at that, rather than name the
+    // key a second time beside it.
+    private readonly Plate _bombSign = Sign(x: 342, width: 236, pointsRight: true, [Words("DROP A BOMB", 0, 190)]);
 
     private int _signsUp = 2;
     private bool _hasMoved;
