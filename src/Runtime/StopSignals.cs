@@ -4,8 +4,8 @@ namespace Orvane.Runtime;
 
 /// <summary>
 /// Takes SIGTERM, SIGINT and SIGHUP alike as the wish that the game end by itself, which it does after the frame under
-/// way. A second one, before the first has ended the process, ends it at once: a frame loop that no longer answers would
-/// otherwise keep it for good. That cannot tear the save, which is only ever replaced whole, by a rename.
+/// way. A second one, before the first has ended the process, ends it at once: a frame loop that no longer answers
+/// would otherwise keep it for good. That cannot tear the save, which is only ever replaced whole, by a rename.
 /// </summary>
 public sealed class StopSignals : IDisposable
 {

@@ -20,14 +20,14 @@ public sealed class Rehearsal
     private bool _isTold;
 
     /// <summary>
-    /// Whether the opening has started the game's services, or has ended in any way. The real game waits for this behind
-    /// its title, so that it finds that code compiled rather than compiling it in one long frame.
+    /// Whether the opening has started the game's services, or has ended in any way. The real game waits for this
+    /// behind its title, so that it finds that code compiled rather than compiling it in one long frame.
     /// </summary>
     public bool IsPastStartUp => _isPastStartUp;
 
     /// <summary>
-    /// Sets the game's first scene going, then runs the window's own <paramref name="warmUp"/>. No more is rehearsed while
-    /// the window opens: threads that compile slow each other down.
+    /// Sets the game's first scene going, then runs the window's own <paramref name="warmUp"/>. No more is rehearsed
+    /// while the window opens: threads that compile slow each other down.
     /// </summary>
     /// <returns>The thread that rehearses, for whoever must wait for it.</returns>
     public Thread StartTitle(Action warmUp) => Start(host =>
@@ -56,7 +56,7 @@ public sealed class Rehearsal
         console.Info($"The rehearsal failed, and the game goes on without it: {failure}");
     }
 
-    /// <summary>Runs <paramref name="tour"/> as the opening. Whichever way it ends, the real game stops waiting.</summary>
+    /// <summary>Runs <paramref name="tour"/> as the opening: whichever way it ends, the real game stops waiting.</summary>
     internal Thread StartOpening(Action<Host> tour) => Start(host =>
     {
         try

@@ -10,7 +10,7 @@ public class RehearsalTests
     {
         { "throws before the services start", _ => throw new InvalidOperationException("No stage"), 1 },
         { "stops before the services start", _ => { }, 0 },
-        { "fails in a flow of its own", _ => Task.FromException(new InvalidOperationException("No props")).Forget(), 1 },
+        { "fails in a flow", _ => Task.FromException(new InvalidOperationException("No props")).Forget(), 1 },
     };
 
     [Fact]

@@ -48,8 +48,8 @@ public sealed partial class SplashScene : Component
         await host.Time.NextFrame();
         try
         {
-            // Whatever else is slow starts behind the title too. Meanwhile the title keeps moving, and what the start-up
-            // needs gets ready without holding it up.
+            // Whatever else is slow starts behind the title too. Meanwhile the title keeps moving, and what the
+            // start-up needs gets ready without holding it up.
             host.Shared<CinderMazeGame>().ShowTitle();
             await host.Preparation.Ready();
             await Platform.RequestTrackingAuthorization();
