@@ -57,21 +57,16 @@ public sealed class Rehearsal
     }
 
     /// <summary>Runs <paramref name="tour"/> as the opening: whichever way it ends, the real game stops waiting.</summary>
-    internal Thread StartOpening(Action<Host> tour) => Start(host =>
-    {
-        try
-        {
-            tour(host);
-        }
-        finally
-        {
-            _isPastStartUp = true;
-        }
-    });
+    /// <remarks>
+    /// The wait has no time limit. Nothing in the rehearsal waits for anything: it counts its own frames, its devices
+    /// do nothing, and the assets that it shares with the real game take no lock that either holds for long. Only an
+    /// endless loop in the game's own code could hold it, and the tour runs whole in the tests.
+    /// </remarks>
+    internal Thread StartOpening(Action<Host> tour) => Start(tour, atEnd: () => _isPastStartUp = true);
 
-    private Thread Start(Action<Host> script)
+    private Thread Start(Action<Host> script, Action? atEnd = null)
     {
-        var thread = new Thread(() => Run(script)) { IsBackground = true, Name = nameof(Rehearsal) };
+        var thread = new Thread(() => Run(script, atEnd)) { IsBackground = true, Name = nameof(Rehearsal) };
         thread.Start();
         return thread;
     }
@@ -132,7 +127,7 @@ public sealed class Rehearsal
         }
     }
 
-    private void Run(Action<Host> script)
+    private void Run(Action<Host> script, Action? atEnd)
     {
         try
         {
@@ -158,6 +153,10 @@ public sealed class Rehearsal
         {
             // An exception that left this thread would end the process, and with it the real game.
             Fail(failure);
+        }
+        finally
+        {
+            atEnd?.Invoke();
         }
     }
 
