@@ -14,13 +14,9 @@ internal sealed class GameWindow : Xna.Game
 
     private const int MinimisedSleep = 50;
 
-    /// <summary>
-    /// The title is on show by then, and the game starts its services. Whatever else is slow joins them.
-    /// </summary>
-    private const int LoadingFrame = 2;
-
     private readonly IFileStore _files;
     private readonly Termination _termination;
+    private readonly Rehearsal _rehearsal;
     private readonly FramePacer _pacer = new();
     private readonly long _started = Stopwatch.GetTimestamp();
     private Host _host = null!;
@@ -30,9 +26,9 @@ internal sealed class GameWindow : Xna.Game
     private WindowEvents? _events;
     private ExceptionDispatchInfo? _damagedFile;
 
-    public GameWindow(IFileStore files, Termination termination)
+    public GameWindow(IFileStore files, Termination termination, Rehearsal rehearsal)
     {
-        (_files, _termination) = (files, termination);
+        (_files, _termination, _rehearsal) = (files, termination, rehearsal);
         _ = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = Canvas.ReferenceWidth,
@@ -68,6 +64,7 @@ internal sealed class GameWindow : Xna.Game
         _host.Preparation.IsAhead = true;
         _events = new WindowEvents(_host, () => new Letterbox(Window.ClientBounds.Width, Window.ClientBounds.Height));
         _game = CinderMazeGame.Start();
+        _game.TitleShown += JoinStartUp;
 
         // A driver may learn the window's size only at a swap, and would cut the first frame to MonoGame's default.
         GraphicsDevice.Clear(Xna.Color.Black);
@@ -90,18 +87,9 @@ internal sealed class GameWindow : Xna.Game
         (_host.Screen.Width, _host.Screen.Height) = (picture.Width, picture.Height);
         _host.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
         _damagedFile?.Throw();
+        _rehearsal.Tell(_host.Console);
         if (_host.IsClosing || _termination.IsRequested)
             Exit();
-
-        if (_host.Time.FrameCount == LoadingFrame)
-        {
-            Rehearsal.StartOpening();
-            _renderer?.Pages.UploadShared();
-        }
-
-        // In a frame of its own, so that it does not join the services in theirs.
-        if (_host.Time.FrameCount == LoadingFrame + 1)
-            _sound.Open();
     }
 
     protected override bool BeginDraw() => !_host.IsInBackground && base.BeginDraw();
@@ -109,7 +97,7 @@ internal sealed class GameWindow : Xna.Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         _renderer!.Draw(_host, Window.ClientBounds.Width, Window.ClientBounds.Height);
-        _host.Preparation.Drawn(lackedNothing: _renderer.IsReady && Rehearsal.IsPastStartUp);
+        _host.Preparation.Drawn(lackedNothing: _renderer.IsReady && _rehearsal.IsPastStartUp);
     }
 
     // Vertical sync alone is not enough: some displays ignore it, and others refresh far more often than the game's
@@ -120,6 +108,21 @@ internal sealed class GameWindow : Xna.Game
         var hold = _pacer.Hold(Stopwatch.GetElapsedTime(_started), _host.Time.TargetFrameRate);
         if (hold > TimeSpan.Zero)
             Thread.Sleep((int)Math.Round(hold.TotalMilliseconds));
+    }
+
+    // The title is on show, and the game starts its services. Whatever else is slow joins them.
+    private void JoinStartUp()
+    {
+        _rehearsal.StartOpening();
+        _renderer?.Pages.UploadShared();
+        OpenSound().Forget();
+    }
+
+    // In a frame of its own, so that it does not join the services in theirs.
+    private async Task OpenSound()
+    {
+        await _host.Time.NextFrame();
+        _sound.Open();
     }
 
     // A write that failed a moment ago gets its last chance.

@@ -1,3 +1,4 @@
+using App;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Desktop;
@@ -11,7 +12,8 @@ internal static class Launcher
     public static int Run(string dataFolder, Action<GameWindow>? observe = null)
     {
         using var termination = new Termination();
-        Rehearsal.StartTitle();
+        var rehearsal = new Rehearsal();
+        rehearsal.StartTitle(Typeface.WarmUp);
         try
         {
             if (!Sdl.OpenDisplay())
@@ -20,7 +22,7 @@ internal static class Launcher
             using var files = new DiskFileStore(dataFolder);
             AppDomain.CurrentDomain.UnhandledException +=
                 (_, crash) => new DesktopConsole(files).Info($"crash: {crash.ExceptionObject}");
-            using var window = new GameWindow(files, termination);
+            using var window = new GameWindow(files, termination, rehearsal);
             observe?.Invoke(window);
             window.Run();
             return window.HasFailedToStart ? 1 : 0;

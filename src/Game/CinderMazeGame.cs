@@ -6,6 +6,12 @@ public sealed class CinderMazeGame
     /// <summary>Set once the start-up has stopped, at a file that it cannot use or at any other failure.</summary>
     public bool HasFailedToStart { get; private set; }
 
+    /// <summary>
+    /// Raised once, when the title is on show and the start-up begins the slow part of its work behind it: the moment
+    /// for whatever else is slow to join in.
+    /// </summary>
+    public event Action? TitleShown;
+
     /// <summary>Starts the game as a player sees it, from the start-up screen.</summary>
     public static CinderMazeGame Start()
     {
@@ -26,6 +32,8 @@ public sealed class CinderMazeGame
         host.Scenes.Keep(NoticeLayer.Template());
         return host.Shared<CinderMazeGame>();
     }
+
+    internal void ShowTitle() => TitleShown?.Invoke();
 
     /// <summary>
     /// Ends the start-up: says what is wrong and where, and leaves the save as it is. A failure that is not a file's

@@ -25,8 +25,9 @@ static int Usage()
           gallery DIR [FILTER]   draw every screen, dialog and art sheet, one PNG each
           monkey SEED FRAMES     play the whole game headless with random input, and stop at the first fault
           fuzz SEED COUNT        start the game on mutated saves, maps and configuration files
-          kill GAME COUNT        stop the executable GAME while it saves, with SIGKILL and SIGTERM by turns, and once
-                                 with SIGTERM while it shows an error box (needs an X display and xdotool)
+          kill GAME COUNT        stop the executable GAME while it saves, by turns with SIGKILL, with one signal and
+                                 with two, and with each signal while it shows an error box (needs an X display and
+                                 xdotool)
         """);
     return 2;
 }

@@ -1,11 +1,11 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Desktop;
 
 /// <summary>
-/// Ends the game on SIGTERM, whatever it is doing. In play the window closes after the frame under way, whose changes
-/// are saved at its end as always. An error box is closed: nothing is open then that could be lost.
+/// Ends the game on SIGTERM, SIGINT or SIGHUP, whatever it is doing. In play the window closes after the frame under
+/// way, whose changes are saved at its end as always; a second signal ends a game that does not get there. An error box
+/// is closed: nothing is open then that could be lost.
 /// </summary>
 internal sealed class Termination : IDisposable
 {
@@ -14,15 +14,15 @@ internal sealed class Termination : IDisposable
     private const StringSplitOptions Split = StringSplitOptions.RemoveEmptyEntries;
 
     private readonly Lock _gate = new();
-    private readonly PosixSignalRegistration _registration;
+    private readonly StopSignals _signals;
     private volatile bool _isRequested;
     private volatile bool _isShowingBox;
 
-    public Termination() => _registration = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Handle);
+    public Termination() => _signals = new StopSignals(Handle);
 
     public bool IsRequested => _isRequested;
 
-    /// <summary>Shows an error box until the player closes it or SIGTERM comes.</summary>
+    /// <summary>Shows an error box until the player closes it or a signal comes.</summary>
     public void ShowError(string title, string message)
     {
         lock (_gate)
@@ -42,13 +42,13 @@ internal sealed class Termination : IDisposable
         }
     }
 
-    public void Dispose() => _registration.Dispose();
+    public void Dispose() => _signals.Dispose();
 
     // On X11, SDL shows the box from a forked copy of the process, which would stay on screen after the game had gone:
     // the signal is not sent to it, and it could not act on one, since the runtime's handler that it inherits passes
     // signals on to a thread that only the original has. So it is ended first, with SIGKILL. The copy may be on its way
     // as the signal comes, so it is looked for until the box has gone. A box of the process's own goes with the process.
-    private void Handle(PosixSignalContext context)
+    private bool Handle()
     {
         lock (_gate)
             _isRequested = true;
@@ -59,7 +59,7 @@ internal sealed class Termination : IDisposable
             Thread.Sleep(BoxPause);
         }
 
-        context.Cancel = !_isShowingBox;
+        return !_isShowingBox;
     }
 
     private static void EndCopies()

@@ -3,10 +3,11 @@ using System.Diagnostics;
 namespace Playtest;
 
 /// <summary>
-/// Stops the real game again and again while it saves, by turns with SIGKILL and with SIGTERM. It is made to buy
-/// boosters as fast as it can, which changes the gold and the boosters together: their joint worth stays the same
-/// unless a save mixes two states. After SIGTERM the game must have ended by itself and kept every purchase that it
-/// reported; and SIGTERM must also end it while it shows an error box. It needs xdotool and a display of its own:
+/// Stops the real game again and again while it saves, by turns with SIGKILL, with one signal that asks it to end, and
+/// with two at once. It is made to buy boosters as fast as it can, which changes the gold and the boosters together:
+/// their joint worth stays the same unless a save mixes two states. After one signal the game must have ended by
+/// itself and kept every purchase that it reported; the second of two must end it at once, with the save whole.
+/// SIGTERM, SIGINT and SIGHUP must also end it while it shows an error box. It needs xdotool and a display of its own:
 /// <c>xvfb-run -a -s "-noreset -screen 0 1280x720x24"</c>.
 /// </summary>
 internal sealed class KillCommand(string executable, int count)
@@ -22,6 +23,7 @@ internal sealed class KillCommand(string executable, int count)
     private static readonly TimeSpan LongestDelay = TimeSpan.FromMilliseconds(20);
 
     private readonly Random _random = new();
+    private readonly int[] _endSignals = [RealGame.Sigterm, RealGame.Sigint, RealGame.Sighup];
     private readonly string _folder = Path.Combine(Directory.CreateTempSubdirectory().FullName, "CinderMaze");
     private readonly Dictionary<string, int> _moments = [];
 
@@ -34,10 +36,11 @@ internal sealed class KillCommand(string executable, int count)
         try
         {
             // First, while no window of the game can be mistaken for the box.
-            TerminateErrorBox();
+            foreach (var signal in _endSignals)
+                TerminateErrorBox(signal);
             var (shop, buy) = Prepare();
             for (var i = 0; i < count; i++)
-                StopWhileSaving(shop, buy, terminates: i % 2 == 1);
+                StopWhileSaving(shop, buy, signals: i % 3, turn: i / 3);
         }
         catch (FaultException fault)
         {
@@ -77,7 +80,9 @@ internal sealed class KillCommand(string executable, int count)
         return (shop, game.FindWidget(BuyButton)!.CanvasRect.Center);
     }
 
-    private void StopWhileSaving(Vector2 shop, Vector2 buy, bool terminates)
+    /// <param name="signals">How many signals stop the game; none stands for SIGKILL.</param>
+    /// <param name="turn">Picks which signals.</param>
+    private void StopWhileSaving(Vector2 shop, Vector2 buy, int signals, int turn)
     {
         var goldAtStart = GoldIn(SavePath);
         var textAtStart = File.ReadAllText(SavePath);
@@ -88,9 +93,16 @@ internal sealed class KillCommand(string executable, int count)
         game.KeepClicking(buy);
         game.Await("a purchase", () => File.ReadAllText(SavePath) != textAtStart);
         Thread.Sleep(_random.Next(50, 200));
-        if (terminates)
+        var (first, second) = (_endSignals[turn % _endSignals.Length], _endSignals[(turn + 1) % _endSignals.Length]);
+        if (signals == 1)
         {
-            Terminate(game, goldAtStart);
+            Terminate(game, goldAtStart, first);
+            return;
+        }
+
+        if (signals == 2)
+        {
+            TerminateTwice(game, goldAtStart, first, second);
             return;
         }
 
@@ -109,37 +121,59 @@ internal sealed class KillCommand(string executable, int count)
     }
 
     /// <summary>
-    /// Sends SIGTERM just after a purchase was reported, which is before the frame that made it has ended, and so
+    /// Sends the signal just after a purchase was reported, which is before the frame that made it has ended, and so
     /// before its save.
     /// </summary>
-    private void Terminate(RealGame game, int goldAtStart)
+    private void Terminate(RealGame game, int goldAtStart, int signal)
     {
         game.AwaitEvent();
-        var (exitCode, complaints) = game.Terminate();
+        var (exitCode, complaints) = game.Terminate(signal);
 
-        FaultException.Unless(exitCode == 0, $"SIGTERM ended the game with {exitCode}. {complaints}");
+        var name = RealGame.NameOf(signal);
+        FaultException.Unless(exitCode == 0, $"{name} ended the game with {exitCode}. {complaints}");
         var (bought, saved) = (game.CountEvents(BuyEvent), (goldAtStart - GoldIn(SavePath)) / HeartCost);
-        FaultException.Unless(saved == bought, $"Of {bought} purchases, {saved} were saved before SIGTERM ended it.");
-        Count("with SIGTERM");
+        FaultException.Unless(saved == bought, $"Of {bought} purchases, {saved} were saved before {name} ended it.");
+        Count($"with {name}");
     }
 
-    /// <summary>SIGTERM while the game shows that it cannot use its data folder: a file stands in its way.</summary>
-    private void TerminateErrorBox()
+    /// <summary>
+    /// Sends two signals together, as a player would who did not wait for the first: the second ends the game at once,
+    /// killed by it, before the frame under way could end. The save may then lack the last purchases, but is whole.
+    /// </summary>
+    private void TerminateTwice(RealGame game, int goldAtStart, int first, int second)
+    {
+        game.AwaitEvent();
+        var (exitCode, complaints) = game.Terminate(first, second);
+
+        // Whichever of the two the game took second ends it.
+        var sent = $"{RealGame.NameOf(first)} and {RealGame.NameOf(second)}";
+        FaultException.Unless(
+            exitCode == 128 + first || exitCode == 128 + second, $"{sent} ended the game with {exitCode}. {complaints}");
+        FaultException.Unless(!complaints.Contains(Preferences.FileName), complaints);
+        var (bought, saved) = (game.CountEvents(BuyEvent), (goldAtStart - GoldIn(SavePath)) / HeartCost);
+        FaultException.Unless(saved <= bought, $"Of {bought} purchases, {saved} were saved.");
+        Count($"with {sent} at once");
+    }
+
+    /// <summary>A signal while the game shows that it cannot use its data folder: a file stands in its way.</summary>
+    private void TerminateErrorBox(int signal)
     {
         var blocker = Path.Combine(Path.GetDirectoryName(_folder)!, "blocker");
         File.WriteAllText(blocker, "");
         using var game = new RealGame(executable, Path.Combine(blocker, "CinderMaze"));
         game.Await("the error box", () => RealGame.IsAnyWindowShown());
-        var (exitCode, complaints) = game.Terminate();
+        var (exitCode, complaints) = game.Terminate(signal);
 
-        FaultException.Unless(exitCode == 1 && complaints.Contains("cannot start"), $"{exitCode}: {complaints}");
+        var name = RealGame.NameOf(signal);
+        var isRefused = exitCode == 1 && complaints.Contains("cannot start");
+        FaultException.Unless(isRefused, $"{name} ended the box with {exitCode}. {complaints}");
         var start = Stopwatch.GetTimestamp();
         while (RealGame.IsAnyWindowShown())
         {
-            FaultException.Unless(Stopwatch.GetElapsedTime(start).TotalSeconds < 2, "The error box outlived SIGTERM.");
+            FaultException.Unless(Stopwatch.GetElapsedTime(start).TotalSeconds < 2, $"The error box outlived {name}.");
         }
 
-        Count("with SIGTERM while the error box was shown");
+        Count($"with {name} while the error box was shown");
     }
 
     private void Count(string moment) => _moments[moment] = _moments.GetValueOrDefault(moment) + 1;

@@ -7,7 +7,12 @@ namespace Playtest;
 /// <summary>The real executable in its window on the current X display, with a mouse that xdotool moves.</summary>
 internal sealed partial class RealGame : IDisposable
 {
-    private const int Sigterm = 15;
+    public const int Sighup = 1;
+    public const int Sigint = 2;
+    public const int Sigterm = 15;
+
+    private const int Sigcont = 18;
+    private const int Sigstop = 19;
 
     /// <summary>A small window is drawn many times a second even by a software renderer.</summary>
     private const int Shrink = 4;
@@ -33,7 +38,9 @@ internal sealed partial class RealGame : IDisposable
         _analytics = Path.Combine(folder, OfflineAnalytics.FileName);
         if (Directory.Exists(folder))
             File.Delete(_analytics);
-        _game = Process.Start(new ProcessStartInfo(executable)
+        // With the signals' default handling, as a game started from a terminal has it, whatever this was given.
+        string[] command = ["--default-signal=HUP,INT,TERM", Path.GetFullPath(executable)];
+        _game = Process.Start(new ProcessStartInfo("env", command)
         {
             RedirectStandardError = true,
             Environment = { ["XDG_DATA_HOME"] = Path.GetDirectoryName(folder), ["ALSOFT_DRIVERS"] = "null" },
@@ -107,13 +114,30 @@ internal sealed partial class RealGame : IDisposable
 
     public void KeepClicking(Vector2 point) => _mouse = Xdotool($"{MoveTo(point)} click --repeat 9999 --delay 15 1");
 
-    /// <summary>Sends SIGTERM, and returns the exit code and what the game has written to standard error.</summary>
-    public (int ExitCode, string Complaints) Terminate()
+    /// <summary>
+    /// Sends the signals, and returns the exit code and what the game has written to standard error. Several are sent
+    /// while the game is held still, so that all of them come before it can act on the first.
+    /// </summary>
+    public (int ExitCode, string Complaints) Terminate(params int[] signals)
     {
-        _ = SendSignal(_game.Id, Sigterm);
-        FaultException.Unless(_game.WaitForExit(EndingPatience), $"The game was still there {EndingPatience} after SIGTERM.");
+        var isHeld = signals.Length > 1 && SendSignal(_game.Id, Sigstop) == 0;
+        foreach (var signal in signals)
+            _ = SendSignal(_game.Id, signal);
+        if (isHeld)
+            _ = SendSignal(_game.Id, Sigcont);
+
+        var sent = string.Join(" and ", signals.Select(NameOf));
+        FaultException.Unless(_game.WaitForExit(EndingPatience), $"The game was still there {EndingPatience} after {sent}.");
         return (_game.ExitCode, Complaints());
     }
+
+    public static string NameOf(int signal) => signal switch
+    {
+        Sighup => "SIGHUP",
+        Sigint => "SIGINT",
+        Sigterm => "SIGTERM",
+        _ => $"signal {signal}",
+    };
 
     /// <summary>Sends SIGKILL, and returns what the game has written to standard error.</summary>
     public string Kill()

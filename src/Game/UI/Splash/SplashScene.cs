@@ -91,11 +91,12 @@ public sealed partial class SplashScene : Component
         // The first frame ends with drawing, so after the second has begun the player has something to look at.
         await host.Time.NextFrame();
         await host.Time.NextFrame();
-
-        // Meanwhile the title keeps moving, and what the start-up needs gets ready without holding it up.
-        await host.Preparation.Ready();
         try
         {
+            // Whatever else is slow starts behind the title too. Meanwhile the title keeps moving, and what the
+            // start-up needs gets ready without holding it up.
+            host.Shared<CinderMazeGame>().ShowTitle();
+            await host.Preparation.Ready();
             await Platform.RequestTrackingAuthorization();
             CheckSettings();
             await StartServices();

@@ -1,4 +1,4 @@
-namespace Desktop;
+namespace App;
 
 /// <summary>
 /// Stands in for every device of a <see cref="Rehearsal"/>: takes anything, and does nothing with it.

@@ -1,0 +1,89 @@
+using System.Diagnostics;
+
+namespace Tests;
+
+/// <summary>Real signals, sent with <c>kill</c> to a real process whose loop ends as the game's does.</summary>
+public class StopSignalsTests
+{
+    /// <summary>Only a guard against a process that never ends: every run that passes ends far sooner.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private static readonly Dictionary<string, int> Numbers = new() { ["HUP"] = 1, ["INT"] = 2, ["TERM"] = 15 };
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    public void One_signal_asks_the_loop_to_end_and_it_ends_by_itself(string signal)
+    {
+        using var target = Target.Start();
+
+        target.Send(signal);
+
+        Assert.Equal(("asked", "ended", 0), (target.NextLine(), target.NextLine(), target.ExitCode()));
+    }
+
+    [Theory]
+    [InlineData("TERM", "TERM")]
+    [InlineData("INT", "INT")]
+    [InlineData("HUP", "TERM")]
+    public void A_second_signal_ends_at_once_a_loop_that_no_longer_answers(string first, string second)
+    {
+        using var target = Target.Start("stuck");
+
+        target.Send(first);
+        Assert.Equal("asked", target.NextLine());
+        target.Send(second);
+
+        // A process killed by a signal exits with 128 and its number.
+        Assert.Equal(128 + Numbers[second], target.ExitCode());
+    }
+
+    private sealed class Target : IDisposable
+    {
+        private readonly Process _process;
+
+        private Target(Process process) => _process = process;
+
+        /// <summary>
+        /// Starts the loop with the signals' default handling, as a game started from a terminal has it, whatever
+        /// the test runner was given.
+        /// </summary>
+        public static Target Start(params string[] arguments)
+        {
+            var start = new ProcessStartInfo("env") { RedirectStandardOutput = true };
+            string[] all =
+            [
+                "--default-signal=HUP,INT,TERM", Path.Combine(AppContext.BaseDirectory, "CinderMaze.SignalTarget"),
+                .. arguments,
+            ];
+            foreach (var argument in all)
+                start.ArgumentList.Add(argument);
+
+            var target = new Target(Process.Start(start)!);
+            Assert.Equal("ready", target.NextLine());
+            return target;
+        }
+
+        public string? NextLine() => _process.StandardOutput.ReadLine();
+
+        public void Send(string signal)
+        {
+            using var kill = Process.Start("kill", ["-s", signal, _process.Id.ToString()]);
+            kill.WaitForExit();
+            Assert.Equal(0, kill.ExitCode);
+        }
+
+        public int ExitCode()
+        {
+            Assert.True(_process.WaitForExit(Patience), $"The loop was still there {Patience} after the signals.");
+            return _process.ExitCode;
+        }
+
+        public void Dispose()
+        {
+            _process.Kill();
+            _process.Dispose();
+        }
+    }
+}
