@@ -10,6 +10,7 @@ internal static class Launcher
     /// <returns>The exit code.</returns>
     public static int Run(string dataFolder, Action<GameWindow>? observe = null)
     {
+        LargeBlocks.ReturnWhenFreed();
         using var termination = new Termination();
         Rehearsal.StartTitle();
         try
