@@ -78,6 +78,10 @@ internal sealed class SceneRenderer : IPainter, IDisposable
         host.Draw(this);
         Flush();
         IsReady = !_lacksSome && !Pages.IsUploadingAhead;
+
+        // The new screen has all it needs, and the old one is gone: its pages need not wait to be let go.
+        if (_isPreparing && IsReady)
+            Pages.ReleaseUnused(forFrames: 0);
         Pages.EndFrame();
     }
 

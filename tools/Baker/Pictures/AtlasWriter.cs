@@ -91,6 +91,9 @@ internal static class AtlasWriter
     private static string? BlockOf(string name) => name.Split('/') switch
     {
         ["white"] or ["ui" or "icons" or "backgrounds" or "bosses", ..] => null,
+
+        // The stars that circle any dazed monster.
+        ["monsters", "dizzy", ..] => CommonBlock,
         [var kind and ("tiles" or "shores" or "monsters"), var part, ..] => $"{kind}/{part}",
         ["hero", var outfit and not "shared", ..] => $"hero/{outfit}",
         ["bombs" or "fire", var skin and not "fuse", ..] => $"bombs/{skin}",
