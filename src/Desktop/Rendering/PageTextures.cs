@@ -22,13 +22,22 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
     private AtlasPage? _world;
     private long _frame;
 
+    // The texture of a world's page that has left the screen, kept for the next world's, rather than make another: that
+    // is one long call, which would hold up a frame of the fade into a level.
+    private Texture2D? _spareWorld;
+
     /// <summary>Whether pages are still waiting to go up ahead of their use.</summary>
     public bool IsUploadingAhead => _ahead.Count > 0;
 
-    /// <summary>The world whose level is on screen, by name, or null.</summary>
+    /// <summary>The world whose art is on screen, by name, or null. Its page goes up ahead of its first use.</summary>
     public string? World
     {
-        set => _world = value is null ? null : _atlas.FirstOrDefault(page => page.World == value);
+        set
+        {
+            _world = value is null ? null : _atlas.FirstOrDefault(page => page.World == value);
+            if (_world is not null)
+                UploadedTextureOf(_world);
+        }
     }
 
     /// <summary>Uploads the page now if it is not up yet.</summary>
@@ -130,7 +139,12 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
             if (entry.LastUse < _frame - forFrames && entry.Texture is not null)
             {
                 _ahead.RemoveAll(waiting => waiting.Entry == entry);
-                entry.Release();
+                var texture = entry.Release();
+                if (entry.Page.World is not null && _spareWorld is null
+                    && !_pages.Any(other => other.Page.World is not null && other.Texture is not null))
+                    _spareWorld = texture;
+                else
+                    texture?.Dispose();
             }
         }
     }
@@ -138,7 +152,8 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
     public void Dispose()
     {
         foreach (var entry in _pages)
-            entry.Release();
+            entry.Release()?.Dispose();
+        _spareWorld?.Dispose();
     }
 
     private Entry Use(AtlasPage page)
@@ -166,6 +181,9 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
     private bool Continue(Entry entry, int slot, TimeSpan budget)
     {
         var start = Stopwatch.GetTimestamp();
+        if (entry.Texture is null && entry.Page.World is not null && _spareWorld is { } spare
+            && (spare.Width, spare.Height) == (entry.Page.Width, entry.Page.Height))
+            (entry.Texture, _spareWorld) = (spare, null);
         entry.Texture ??= NewTexture(entry.Page);
         if (!entry.IsUp)
         {
@@ -229,7 +247,8 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
             (Wanted[slot], Holds[slot], Filling[slot]) = (filler, null, null);
         }
 
-        public void Release()
+        /// <returns>The texture, which is the caller's to dispose or to use again.</returns>
+        public Texture2D? Release()
         {
             Rows?.Dispose();
             Rows = null;
@@ -238,9 +257,10 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
             Array.Clear(Filling);
             Array.Clear(Holds);
             Array.Clear(Wanted);
-            Texture?.Dispose();
+            var texture = Texture;
             Texture = null;
             IsUp = false;
+            return texture;
         }
     }
 }

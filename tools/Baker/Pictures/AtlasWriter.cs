@@ -63,15 +63,22 @@ internal static class AtlasWriter
                 group.Key, Vector2.Zero, Vector2.Zero, null,
                 new Raster(group.Max(block => block.Layout.Width), group.Max(block => block.Layout.Height))))
             .ToList();
-        foreach (var (world, shown) in worlds)
+        var worldPages = worlds.ToDictionary(world => world.Key, world =>
         {
-            var copied = shown.Select(BlockOf).OfType<string>().Append(CommonBlock).Distinct()
+            var copied = world.Value.Select(BlockOf).OfType<string>().Append(CommonBlock).Distinct()
                 .Where(name => blocks.ContainsKey(name) && SlotOf(name) is null).Select(name => blocks[name].Picture);
             var pages = AtlasPacker.Pack(copied.Concat(slots), padding: 0);
-            if (pages.Count > 1)
-                throw new SourceException($"world {world}", "Its levels show more art than one page holds.");
-            writer.AddBlocks($"pages/world-{world}-0.page", pages[0], blocks, world);
-        }
+            return pages.Count == 1
+                ? pages[0]
+                : throw new SourceException($"world {world.Key}", "Its levels show more art than one page holds.");
+        });
+
+        // All of one size, so that the next world's page can take over the texture of the last one.
+        var (width, height) = worldPages.Count == 0
+            ? (0, 0)
+            : (worldPages.Values.Max(page => page.Width), worldPages.Values.Max(page => page.Height));
+        foreach (var (world, page) in worldPages)
+            writer.AddBlocks($"pages/world-{world}-0.page", page with { Width = width, Height = height }, blocks, world);
 
         writer.Finish();
         return names;
@@ -100,14 +107,11 @@ internal static class AtlasWriter
         _ => CommonBlock,
     };
 
-    /// <summary>The pages that the screens draw a block from. An outfit has one of its own, to fill a slot.</summary>
-    private static string HomeOf(string block) => block.Split('/') switch
-    {
-        ["shores", _] => "tiles",
-        ["hero" or "bombs", var outfit] when SlotOf(block) is { } slot => $"{slot}-{outfit}",
-        [var kind, ..] => kind,
-        [] => throw new ArgumentException("A block has a name", nameof(block)),
-    };
+    /// <summary>
+    /// The page that the screens draw a block from: one of its own, which is small, so that making its texture takes
+    /// little of a frame, and that a screen that shows a few of a world's pictures holds little more than those.
+    /// </summary>
+    private static string HomeOf(string block) => block.Replace('/', '-');
 
     /// <summary>The slot of a world's page that the block can fill, if it is one of the outfits.</summary>
     private static string? SlotOf(string block) => block.Split('/')[0] switch

@@ -14,6 +14,8 @@ public sealed partial class SplashScene : Component
 
     protected override void Awake() => Run().Forget();
 
+    protected override void OnDestroy() => Host.Current.Screen.World = null;
+
     // A broken file is told here, rather than in the middle of play when it is first needed.
     private static void CheckSettings() => _ = (
         DefaultConfigManager.Load(), LinkSettings.Current, BoosterOffer.All, LuckyWheelDialog.Config.All,
@@ -46,6 +48,9 @@ public sealed partial class SplashScene : Component
         // The first frame ends with drawing, so after the second has begun the player has something to look at.
         await host.Time.NextFrame();
         await host.Time.NextFrame();
+
+        // The figures are the first world's, drawn from its page, which the level behind the title uses too.
+        host.Screen.World = World;
 
         // Meanwhile the title keeps moving, and what the start-up needs gets ready without holding it up.
         await host.Preparation.Ready();
