@@ -34,7 +34,8 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
     {
         set
         {
-            _world = value is null ? null : _atlas.FirstOrDefault(page => page.World == value);
+            if (_world?.World != value)
+                _world = value is null ? null : PageOf(value);
             if (_world is not null)
                 UploadedTextureOf(_world);
         }
@@ -138,10 +139,14 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
         {
             if (entry.LastUse < _frame - forFrames && entry.Texture is not null)
             {
-                _ahead.RemoveAll(waiting => waiting.Entry == entry);
+                for (var waiting = _ahead.Count - 1; waiting >= 0; waiting--)
+                {
+                    if (_ahead[waiting].Entry == entry)
+                        _ahead.RemoveAt(waiting);
+                }
+
                 var texture = entry.Release();
-                if (entry.Page.World is not null && _spareWorld is null
-                    && !_pages.Any(other => other.Page.World is not null && other.Texture is not null))
+                if (entry.Page.World is not null && _spareWorld is null && !HasWorldTexture())
                     _spareWorld = texture;
                 else
                     texture?.Dispose();
@@ -154,6 +159,28 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
         foreach (var entry in _pages)
             entry.Release()?.Dispose();
         _spareWorld?.Dispose();
+    }
+
+    private bool HasWorldTexture()
+    {
+        foreach (var entry in _pages)
+        {
+            if (entry.Page.World is not null && entry.Texture is not null)
+                return true;
+        }
+
+        return false;
+    }
+
+    private AtlasPage? PageOf(string world)
+    {
+        foreach (var page in _atlas)
+        {
+            if (page.World == world)
+                return page;
+        }
+
+        return null;
     }
 
     private Entry Use(AtlasPage page)

@@ -44,8 +44,10 @@ public sealed record AtlasPage(int Index, string File, int Width, int Height)
     /// <returns>Whether it holds them; if it does, <paramref name="source"/> is moved to them.</returns>
     public bool TryCopy(AtlasPage page, ref Rect source)
     {
-        foreach (var copy in Copies)
+        // By index: a foreach over the list would make an enumerator for every picture drawn.
+        for (var index = 0; index < Copies.Count; index++)
         {
+            var copy = Copies[index];
             var (from, to) = (copy.Area, copy.Area.Max);
             if (copy.Page == page.Index && source.X >= from.X && source.Y >= from.Y && source.Max.X <= to.X
                 && source.Max.Y <= to.Y)
