@@ -45,14 +45,20 @@ public class WorldPageTests
         foreach (var world in Atlas.Pages.Where(page => page.World is not null))
         {
             var pixels = Pixels(world);
-            foreach (var copy in world.Copies)
+            var homes = world.Copies.Select(copy => copy.Page).Distinct().ToDictionary(page => page, page => Pixels(Atlas.Pages[page]));
+            Assert.NotEmpty(homes);
+            foreach (var sprite in Atlas.Sprites.Values.Where(sprite => homes.ContainsKey(sprite.Page.Index)))
             {
-                var home = Pixels(Atlas.Pages[copy.Page]);
-                for (var y = 0; y < copy.Area.Height; y++)
+                var copy = sprite.Source;
+                if (!world.TryCopy(sprite.Page, ref copy))
+                    continue;
+
+                var home = homes[sprite.Page.Index];
+                for (var y = 0; y < sprite.Source.Height; y++)
                 {
-                    var from = home.Row(copy.Area.X, copy.Area.Y + y, copy.Area.Width);
-                    var to = pixels.Row(copy.To.X, copy.To.Y + y, copy.Area.Width);
-                    Assert.True(from.SequenceEqual(to), $"{world.File} differs from {home.File} in row {y}");
+                    var from = home.Row(sprite.Source.X, sprite.Source.Y + y, sprite.Source.Width);
+                    var to = pixels.Row(copy.X, copy.Y + y, copy.Width);
+                    Assert.True(from.SequenceEqual(to), $"{sprite.Name} differs on {world.File}");
                 }
             }
         }
