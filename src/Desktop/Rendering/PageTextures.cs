@@ -22,9 +22,6 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
     private AtlasPage? _world;
     private long _frame;
 
-    // The texture of a world's page that has left the screen, kept for the next world's, rather than make another: that
-    // is one long call, which would hold up a frame of the fade into a level.
-    private Texture2D? _spareWorld;
 
     /// <summary>Whether pages are still waiting to go up ahead of their use.</summary>
     public bool IsUploadingAhead => _ahead.Count > 0;
@@ -137,19 +134,9 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
     {
         foreach (var entry in _pages)
         {
-            if (entry.LastUse < _frame - forFrames && entry.Texture is not null)
+            if (entry.LastUse < _frame - forFrames && entry.Texture is not null && !IsLastWorld(entry))
             {
-                for (var waiting = _ahead.Count - 1; waiting >= 0; waiting--)
-                {
-                    if (_ahead[waiting].Entry == entry)
-                        _ahead.RemoveAt(waiting);
-                }
-
-                var texture = entry.Release();
-                if (entry.Page.World is not null && _spareWorld is null && !HasWorldTexture())
-                    _spareWorld = texture;
-                else
-                    texture?.Dispose();
+                Forget(entry)?.Dispose();
             }
         }
     }
@@ -158,18 +145,52 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
     {
         foreach (var entry in _pages)
             entry.Release()?.Dispose();
-        _spareWorld?.Dispose();
     }
 
-    private bool HasWorldTexture()
+    /// <summary>
+    /// Whether this is the only world's page in memory. It stays until another world's takes over its texture, so
+    /// that the levels of the world that the player is in open at once, and a new world's page needs no new texture:
+    /// making one is a long call, which would hold up a frame of the fade into a level.
+    /// </summary>
+    private bool IsLastWorld(Entry entry)
+    {
+        if (entry.Page.World is null)
+            return false;
+
+        foreach (var other in _pages)
+        {
+            if (other != entry && other.Page.World is not null && other.Texture is not null)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Lets the page go, and gives its texture to the caller.</summary>
+    private Texture2D? Forget(Entry entry)
+    {
+        for (var waiting = _ahead.Count - 1; waiting >= 0; waiting--)
+        {
+            if (_ahead[waiting].Entry == entry)
+                _ahead.RemoveAt(waiting);
+        }
+
+        return entry.Release();
+    }
+
+    /// <summary>Takes the texture of a world's page of the same size that is not on screen, if there is one.</summary>
+    private Texture2D? WorldTextureOffScreen(AtlasPage page)
     {
         foreach (var entry in _pages)
         {
-            if (entry.Page.World is not null && entry.Texture is not null)
-                return true;
+            if (entry.Page.World is not null && entry.Texture is { } texture && entry.LastUse < _frame
+                && (texture.Width, texture.Height) == (page.Width, page.Height))
+            {
+                return Forget(entry);
+            }
         }
 
-        return false;
+        return null;
     }
 
     private AtlasPage? PageOf(string world)
@@ -208,9 +229,8 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
     private bool Continue(Entry entry, int slot, TimeSpan budget)
     {
         var start = Stopwatch.GetTimestamp();
-        if (entry.Texture is null && entry.Page.World is not null && _spareWorld is { } spare
-            && (spare.Width, spare.Height) == (entry.Page.Width, entry.Page.Height))
-            (entry.Texture, _spareWorld) = (spare, null);
+        if (entry.Texture is null && entry.Page.World is not null)
+            entry.Texture = WorldTextureOffScreen(entry.Page);
         entry.Texture ??= NewTexture(entry.Page);
         if (!entry.IsUp)
         {
