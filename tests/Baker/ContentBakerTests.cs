@@ -62,7 +62,7 @@ public sealed class ContentBakerTests : IDisposable
         _folder.Write("../out/notes.txt", "not the baker's");
         Assert.Equal(["backgrounds/sky", "beep", "floor"], _folder.Bake().Baked);
         Assert.Empty(_folder.Bake().Baked);
-        var page = File.ReadAllBytes(_folder.Output("pages/world-0.page"));
+        var page = File.ReadAllBytes(_folder.Output("pages/common-0.page"));
 
         _folder.Write("art/floor.svg", Tile.Replace("red", "blue"));
         _folder.Write("audio/band.voices", "voice tone saw");
@@ -70,7 +70,7 @@ public sealed class ContentBakerTests : IDisposable
         File.Delete(_folder.Source("levels/1-01.tmx"));
 
         Assert.Equal(["beep", "floor"], _folder.Bake().Baked);
-        Assert.NotEqual(page, File.ReadAllBytes(_folder.Output("pages/world-0.page")));
+        Assert.NotEqual(page, File.ReadAllBytes(_folder.Output("pages/common-0.page")));
         Assert.False(File.Exists(_folder.Output("pages/backgrounds-sky-0.page")));
         Assert.False(File.Exists(_folder.Output("levels/1-01.tmx")));
         Assert.True(File.Exists(_folder.Output("notes.txt")));

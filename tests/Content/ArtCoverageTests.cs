@@ -25,11 +25,16 @@ public class ArtCoverageTests
         CheckSounds();
     }
 
-    // A second page would be switched to and from all through the depth order, at a draw call each time.
+    // A second page would be switched to and from all through the depth order, at a draw call each time. Only the
+    // screens' page stays for good: a world's is in memory while its levels are on screen.
     [Fact]
-    public void TheWorldAndTheScreensFitOneAtlasPageEach() => Assert.Equal(
-        ["pages/ui-0.page", "pages/world-0.page"],
-        Assets.Atlas.Pages.Where(page => page.IsShared).Select(page => page.File).Order());
+    public void TheScreensFitOneAtlasPageAndEachWorldOneOfItsOwn()
+    {
+        Assert.Equal(["pages/ui-0.page"], Assets.Atlas.Pages.Where(page => page.IsShared).Select(page => page.File));
+        Assert.Equal(
+            StageLook.All.Select(stage => stage.Theme).Order(),
+            Assets.Atlas.Pages.Select(page => page.World).OfType<string>().Order());
+    }
 
     private static void AssertDistinct<TId, TArt>(IEnumerable<TId> ids, Func<TId, TArt> artOf)
     {

@@ -63,6 +63,7 @@ internal sealed class SceneRenderer : IPainter, IDisposable
     {
         _preparingFrames = host.Preparation.IsAwaited ? _preparingFrames + 1 : 0;
         (_isPreparing, _lacksSome) = (_preparingFrames is > 0 and <= MostPreparingFrames, false);
+        Pages.World = host.Screen.World;
         if (_isPreparing)
             _preparer.Prepare(host);
         Pages.UploadAhead(PreparingTime);
@@ -77,6 +78,10 @@ internal sealed class SceneRenderer : IPainter, IDisposable
         host.Draw(this);
         Flush();
         IsReady = !_lacksSome && !Pages.IsUploadingAhead;
+
+        // The new screen has all it needs, and the old one is gone: its pages need not wait to be let go.
+        if (_isPreparing && IsReady)
+            Pages.ReleaseUnused(forFrames: 0);
         Pages.EndFrame();
     }
 
@@ -89,7 +94,8 @@ internal sealed class SceneRenderer : IPainter, IDisposable
 
     void IPainter.Quad(AtlasPage page, in Rect source, in Rect area, in Matrix3x2 matrix, in Color color)
     {
-        var texture = _isPreparing ? Pages.UploadedTextureOf(page) : Pages.TextureOf(page);
+        var pixels = source;
+        var texture = Pages.TextureOf(page, ref pixels, wait: !_isPreparing);
         if (texture is null)
         {
             _lacksSome = true;
@@ -98,7 +104,7 @@ internal sealed class SceneRenderer : IPainter, IDisposable
 
         if (CoversText(area, matrix))
             Flush();
-        _pictures.Add(texture, source, area, matrix * _letterbox.CanvasToPixels, color);
+        _pictures.Add(texture, pixels, area, matrix * _letterbox.CanvasToPixels, color);
     }
 
     void IPainter.Text(TextBlock text, in Rect area, in Matrix3x2 matrix, in Color color)
@@ -164,8 +170,11 @@ internal sealed class SceneRenderer : IPainter, IDisposable
             host.Draw(this);
         }
 
-        void IPainter.Quad(AtlasPage page, in Rect source, in Rect area, in Matrix3x2 matrix, in Color color) =>
-            renderer.Pages.UploadedTextureOf(page);
+        void IPainter.Quad(AtlasPage page, in Rect source, in Rect area, in Matrix3x2 matrix, in Color color)
+        {
+            var pixels = source;
+            renderer.Pages.TextureOf(page, ref pixels, wait: false);
+        }
 
         // One new text at least in each frame, so that the screen gets ready however slow the machine.
         void IPainter.Text(TextBlock text, in Rect area, in Matrix3x2 matrix, in Color color)

@@ -30,12 +30,25 @@ public sealed class Atlas
         new(index, json.Text("file"), (int)json.Number("width"), (int)json.Number("height"))
         {
             IsShared = json.TryGetProperty("shared", out var shared) && shared.ValueKind == JsonValueKind.True,
+            Copies = [.. json.Items("copies").Select(copy => new PageCopy(
+                Earlier(index, (int)copy.Number("page")), AreaOf(copy), new Vector2(copy.Number("toX"), copy.Number("toY"))))],
+            Slots = [.. json.Items("slots").Select(slot => new PageSlot(slot.Text("fills"), AreaOf(slot)))],
+            Fills = json.OptionalText("fills"),
+            World = json.OptionalText("world"),
         };
+
+    private static Rect AreaOf(JsonElement json) =>
+        new(json.Number("x"), json.Number("y"), json.Number("w"), json.Number("h"));
+
+    // A copy of a page that is not there yet, or of itself, would draw nothing or run in a circle.
+    private static int Earlier(int index, int page) => page >= 0 && page < index
+        ? page
+        : throw new FormatException($"page {index} copies page {page}, which is not one before it");
 
     private static Sprite ReadSprite(string name, JsonElement json, List<AtlasPage> pages) => new(
         name,
         pages[(int)json.Number("page")],
-        new Rect(json.Number("x"), json.Number("y"), json.Number("w"), json.Number("h")),
+        AreaOf(json),
         new Vector2(json.Number("width"), json.Number("height")),
         new Vector2(json.Number("pivotX"), json.Number("pivotY")),
         json.TryGetProperty("slice", out var slice) && slice.ValueKind == JsonValueKind.Array

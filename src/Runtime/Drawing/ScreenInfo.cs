@@ -9,6 +9,12 @@ public sealed class ScreenInfo
 
     public int Height { get; set; } = Canvas.ReferenceHeight;
 
+    /// <summary>
+    /// The world whose level is on screen, named as its backgrounds are, or null on other screens. The renderer draws
+    /// a level's pictures from that world's page.
+    /// </summary>
+    public string? World { get; set; }
+
     public ScreenOrientation Orientation => Width >= Height ? ScreenOrientation.Landscape : ScreenOrientation.Portrait;
 
     /// <summary>

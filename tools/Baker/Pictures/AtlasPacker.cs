@@ -16,7 +16,11 @@ internal static class AtlasPacker
     // Filtering reaches half a texel beyond a picture's edge.
     private const int Padding = Block / 2;
 
-    public static List<PageLayout> Pack(IEnumerable<Picture> pictures)
+    /// <param name="pictures">What to lay out.</param>
+    /// <param name="padding">
+    /// The margin around each picture; none for pictures that are whole blocks of pages already, and padded inside.
+    /// </param>
+    public static List<PageLayout> Pack(IEnumerable<Picture> pictures, int padding = Padding)
     {
         List<PageLayout> pages = [];
         var waiting = pictures
@@ -25,13 +29,14 @@ internal static class AtlasPacker
             .ToList();
         while (waiting.Count > 0)
         {
-            var skyline = new int[PageColumns(waiting)];
+            var skyline = new int[PageColumns(waiting, padding)];
             List<PackedPicture> placed = [];
             List<Picture> overflow = [];
             foreach (var picture in waiting)
             {
-                if (Reserve(skyline, Blocks(picture.Raster.Width), Blocks(picture.Raster.Height)) is { } cell)
-                    placed.Add(new PackedPicture(picture, cell.Location + new SKSizeI(Padding, Padding), cell));
+                var (columns, rows) = (Blocks(picture.Raster.Width, padding), Blocks(picture.Raster.Height, padding));
+                if (Reserve(skyline, columns, rows) is { } cell)
+                    placed.Add(new PackedPicture(picture, cell.Location + new SKSizeI(padding, padding), cell));
                 else
                     overflow.Add(picture);
             }
@@ -46,10 +51,11 @@ internal static class AtlasPacker
     }
 
     /// <summary>The width, in blocks, that makes the page about square.</summary>
-    private static int PageColumns(List<Picture> pictures)
+    private static int PageColumns(List<Picture> pictures, int padding)
     {
-        var area = pictures.Sum(picture => Blocks(picture.Raster.Width) * Blocks(picture.Raster.Height));
-        var widest = pictures.Max(picture => Blocks(picture.Raster.Width));
+        var area = pictures.Sum(picture =>
+            Blocks(picture.Raster.Width, padding) * Blocks(picture.Raster.Height, padding));
+        var widest = pictures.Max(picture => Blocks(picture.Raster.Width, padding));
         return Math.Clamp((int)(Math.Sqrt(area) * 1.25), widest, MaxPageSize / Block);
     }
 
@@ -65,7 +71,7 @@ internal static class AtlasPacker
         return SKRectI.Create(left * Block, top * Block, columns * Block, rows * Block);
     }
 
-    private static int Blocks(int pixels) => RoundUp(pixels + 2 * Padding, Block) / Block;
+    private static int Blocks(int pixels, int padding) => RoundUp(pixels + 2 * padding, Block) / Block;
 
     private static int RoundUp(int value, int step) => (value + step - 1) / step * step;
 }

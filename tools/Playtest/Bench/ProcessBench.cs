@@ -13,7 +13,7 @@ internal static class ProcessBench
     {
         var (game, empty) = Timing.Compare(Starts, () => TimeStart(Probe.GameStart), () => TimeStart(Probe.EmptyStart));
         return new Figure(
-            "First frame against an empty window", game / empty, "x", Target.AtMost(2),
+            "First frame against an empty window", game / empty, "x", Target.AtMost(1.6),
             $"{game:0} ms against {empty:0} ms");
     }
 
@@ -25,7 +25,7 @@ internal static class ProcessBench
         return
         [
             new Figure(
-                "Memory in play above an empty window", game - empty, "MB", Target.AtMost(200),
+                "Memory in play above an empty window", game - empty, "MB", Target.AtMost(150),
                 $"{game:0} MB at most against {empty:0} MB"),
             .. from key in readings.Keys
                where key.StartsWith(TimedVisit.Longest, StringComparison.Ordinal)
@@ -33,7 +33,7 @@ internal static class ProcessBench
                let longest = readings[key]
                let median = readings[TimedVisit.Reading(TimedVisit.Median, stop)]
                select new Figure(
-                   $"First visit, longest frame: {stop}", longest / median, "x", Target.AtMost(3),
+                   $"First visit, longest frame: {stop}", longest / median, "x", Target.AtMost(2.5),
                    $"of the median: {longest:0} ms against {median:0.0} ms"),
         ];
     }

@@ -73,6 +73,7 @@ public sealed partial class LevelScene : Component, IUpdatable
         Layout.Timer.Show(View.RemainingTime);
         BossStats.IsActive = View.HasBosses;
         _bg.Sprite = View.Config.Bg;
+        Host.Current.Screen.World = View.Config.Bg.Name[(View.Config.Bg.Name.IndexOf('/') + 1)..];
         _controllerLayer.ExplainsKeys = level == 0;
         HelperFlow.Offer(IntroHelperLayer.Buttons, View.HasBosses);
     }
@@ -209,6 +210,7 @@ public sealed partial class LevelScene : Component, IUpdatable
 
     protected override void OnDestroy()
     {
+        Host.Current.Screen.World = null;
         _handle.Dispose();
         _play?.Report.Close();
         _analyticsManager.PopScreen();

@@ -3,13 +3,14 @@ namespace App;
 public sealed partial class SplashScene
 {
     private const float Ground = -170;
+    private const string World = "forest";
 
     public static SceneObject Template() => new Canvas
     {
         Components = { new SplashScene() },
         Children =
         {
-            new Backdrop("forest"),
+            new Backdrop(World),
             new Sunburst(1100, Color.Hex(0xffe9a0, 0.3f)) { Position = new(0, 150) },
             new Logo { Position = new(0, 160) },
             Runner("monsters/green-jelly", "MoveSide", -380, 1.05f),

@@ -16,6 +16,8 @@ public sealed partial class SplashScene : Component
 
     protected override void Awake() => Run().Forget();
 
+    protected override void OnDestroy() => Host.Current.Screen.World = null;
+
     // A broken file is told here, rather than in the middle of play when it is first needed. Every file's length is
     // checked here too; their bytes are checked where they are read.
     private static void CheckSettings()
@@ -91,6 +93,9 @@ public sealed partial class SplashScene : Component
         // The first frame ends with drawing, so after the second has begun the player has something to look at.
         await host.Time.NextFrame();
         await host.Time.NextFrame();
+
+        // The figures are the first world's, drawn from its page, which the level behind the title uses too.
+        host.Screen.World = World;
         try
         {
             // Whatever else is slow starts behind the title too. Meanwhile the title keeps moving, and what the
