@@ -5,7 +5,7 @@ namespace Tests;
 
 public sealed class ShippedFileTests : IDisposable
 {
-    private const string Page = "pages/world-0.page";
+    private const string Page = "pages/common-0.page";
     private const string Font = "fonts/Face.ttf";
     private const string Map = "levels/1-01.tmx";
 
