@@ -62,6 +62,7 @@ internal sealed class GameWindow : Xna.Game
         });
         _renderer = new SceneRenderer(GraphicsDevice, Assets.Bundled);
         _host.Preparation.IsAhead = true;
+        _host.Preparation.Covered += Compact;
         _events = new WindowEvents(_host, () => new Letterbox(Window.ClientBounds.Width, Window.ClientBounds.Height));
         _game = CinderMazeGame.Start();
         _game.TitleShown += JoinStartUp;
@@ -124,6 +125,11 @@ internal sealed class GameWindow : Xna.Game
         await _host.Time.NextFrame();
         _sound.Open();
     }
+
+    // Behind a cover the player sees no pause: the garbage of the screen that went goes, and the memory it held goes
+    // back to the system, so that the new screen starts light.
+    private static void Compact() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     // A write that failed a moment ago gets its last chance.
     protected override void EndRun() => _host.Preferences.Flush();

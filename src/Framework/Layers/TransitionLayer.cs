@@ -48,7 +48,7 @@ public sealed class TransitionLayer(Widget image) : Component
         finally
         {
             // What the action brought on stays covered until the window has it ready, so it never shows half drawn.
-            await Host.Current.Preparation.Ready();
+            await Host.Current.Preparation.ReadyBehindCover();
             await FadeOut(duration);
         }
     }

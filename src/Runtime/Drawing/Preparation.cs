@@ -30,6 +30,19 @@ public sealed class Preparation(FrameTime time)
         return waiter.Task;
     }
 
+    /// <summary>
+    /// Raised when what a cover over the whole screen hides is ready, just before the cover lifts. The player sees no
+    /// pause then, so the window may take one of its own.
+    /// </summary>
+    public event Action? Covered;
+
+    /// <summary>As <see cref="Ready"/>, behind a cover over the whole screen; raises <see cref="Covered"/> at the end.</summary>
+    public async Task ReadyBehindCover()
+    {
+        await Ready();
+        Covered?.Invoke();
+    }
+
     /// <summary>Told by the window once it has drawn the current frame.</summary>
     public void Drawn(bool lackedNothing)
     {

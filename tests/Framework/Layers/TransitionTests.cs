@@ -39,6 +39,8 @@ public class TransitionTests
     {
         var (preparation, old) = (_host.Host.Preparation, _host.Expect<Button>());
         preparation.IsAhead = true;
+        var covered = new List<(float Alpha, bool IsOldSceneGone)>();
+        preparation.Covered += () => covered.Add((Overlay.Alpha, old.IsDestroyed));
         var fade = TransitionLayer.Fade(0.3f, () => _scenes.LoadScene<Button>("play"));
 
         // The window has all it needs until the new scene comes, and then lacks something for a second.
@@ -48,10 +50,13 @@ public class TransitionTests
             preparation.Drawn(lackedNothing: !old.IsDestroyed);
         }
 
-        Assert.Equal((1, false), (Overlay.Alpha, fade.IsCompleted));
+        Assert.Equal((1, false, 0), (Overlay.Alpha, fade.IsCompleted, covered.Count));
         preparation.Drawn(lackedNothing: true);
         _host.Wait(0.4f);
         Assert.Equal((true, false), (fade.IsCompleted, Overlay.IsActive));
+
+        // The window's own pause goes where nobody sees it: once, with the new scene ready behind the whole cover.
+        Assert.Equal([(1f, true)], covered);
     }
 
     [Fact]
