@@ -70,7 +70,6 @@ internal sealed class GameWindow : Xna.Game
         // A driver may learn the window's size only at a swap, and would cut the first frame to MonoGame's default.
         GraphicsDevice.Clear(Xna.Color.Black);
         GraphicsDevice.Present();
-        _renderer.Pages.ReserveShared();
         base.Initialize();
     }
 
@@ -111,7 +110,8 @@ internal sealed class GameWindow : Xna.Game
             Thread.Sleep((int)Math.Round(hold.TotalMilliseconds));
     }
 
-    // The title is on show, and the game starts its services. Whatever else is slow joins them.
+    // The title is on show, and the game starts its services. Whatever else is slow joins them: the screens' page,
+    // whose texture takes a frame to make, goes up behind the title rather than hold up its first frame.
     private void JoinStartUp()
     {
         _rehearsal.StartOpening();

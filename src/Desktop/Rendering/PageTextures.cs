@@ -92,16 +92,6 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
         return wait ? TextureOf(page) : UploadedTextureOf(page);
     }
 
-    /// <summary>Makes the textures of the pages that stay for good, ready for <see cref="UploadShared"/>.</summary>
-    public void ReserveShared()
-    {
-        foreach (var entry in _pages)
-        {
-            if (entry.Page.IsShared)
-                entry.Texture ??= NewTexture(entry.Page);
-        }
-    }
-
     /// <summary>Lines up the large pages, rather than upload them in the middle of whatever first shows them.</summary>
     public void UploadShared()
     {
