@@ -213,7 +213,10 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
         _ahead.Remove((entry, slot));
     }
 
-    /// <summary>Goes on with a page's rows, or with filling a slot of it once they are up.</summary>
+    /// <summary>
+    /// Goes on with a page's rows, or with filling a slot of it once they are up. A large texture takes a while to
+    /// make, and a frame that has spent its budget on one sends no rows.
+    /// </summary>
     /// <returns>Whether that is done.</returns>
     /// <exception cref="ContentException">A page's file is missing or damaged.</exception>
     private bool Continue(Entry entry, int slot, TimeSpan budget)
@@ -224,8 +227,12 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
         entry.Texture ??= NewTexture(entry.Page);
         if (!entry.IsUp)
         {
+            var made = Stopwatch.GetElapsedTime(start);
+            if (made >= budget)
+                return false;
+
             entry.Rows ??= new PageUploader(assets, entry.Page, entry.Texture, Xna.Point.Zero);
-            if (!entry.Rows.Continue(budget, _strip))
+            if (!entry.Rows.Continue(budget - made, _strip))
                 return false;
             entry.IsUp = true;
             if (slot == Entry.OwnRows)
