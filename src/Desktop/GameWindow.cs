@@ -17,6 +17,7 @@ internal sealed class GameWindow : Xna.Game
     private readonly IFileStore _files;
     private readonly Termination _termination;
     private readonly Rehearsal _rehearsal;
+    private readonly GlyphStock _glyphs;
     private readonly FramePacer _pacer = new();
     private readonly long _started = Stopwatch.GetTimestamp();
     private Host _host = null!;
@@ -26,9 +27,10 @@ internal sealed class GameWindow : Xna.Game
     private WindowEvents? _events;
     private ExceptionDispatchInfo? _damagedFile;
 
-    public GameWindow(IFileStore files, Termination termination, Rehearsal rehearsal)
+    /// <param name="glyphs">Where the warm-up leaves the title's glyphs, made while the window opens.</param>
+    public GameWindow(IFileStore files, Termination termination, Rehearsal rehearsal, GlyphStock glyphs)
     {
-        (_files, _termination, _rehearsal) = (files, termination, rehearsal);
+        (_files, _termination, _rehearsal, _glyphs) = (files, termination, rehearsal, glyphs);
         _ = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = Canvas.ReferenceWidth,
@@ -60,7 +62,7 @@ internal sealed class GameWindow : Xna.Game
             Links = new LinkOpener(console),
             OnFailure = OnFailure,
         });
-        _renderer = new SceneRenderer(GraphicsDevice, Assets.Bundled);
+        _renderer = new SceneRenderer(GraphicsDevice, Assets.Bundled, _glyphs);
         _host.Preparation.IsAhead = true;
         _host.Preparation.Covered += Compact;
         _events = new WindowEvents(_host, () => new Letterbox(Window.ClientBounds.Width, Window.ClientBounds.Height));

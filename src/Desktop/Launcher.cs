@@ -14,7 +14,8 @@ internal static class Launcher
         LargeBlocks.ReturnWhenFreed();
         using var termination = new Termination();
         var rehearsal = new Rehearsal();
-        rehearsal.StartTitle(Typeface.WarmUp);
+        var glyphs = new GlyphStock();
+        rehearsal.StartTitle(glyphs.Fill);
         try
         {
             if (!Sdl.OpenDisplay())
@@ -23,7 +24,7 @@ internal static class Launcher
             using var files = new DiskFileStore(dataFolder);
             AppDomain.CurrentDomain.UnhandledException +=
                 (_, crash) => new DesktopConsole(files).Info($"crash: {crash.ExceptionObject}");
-            using var window = new GameWindow(files, termination, rehearsal);
+            using var window = new GameWindow(files, termination, rehearsal, glyphs);
             observe?.Invoke(window);
             window.Run();
             return window.HasFailedToStart ? 1 : 0;

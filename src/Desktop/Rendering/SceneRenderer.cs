@@ -42,12 +42,13 @@ internal sealed class SceneRenderer : IPainter, IDisposable
     private int _preparingFrames;
     private bool _lacksSome;
 
-    public SceneRenderer(GraphicsDevice device, Assets assets)
+    /// <param name="glyphs">Glyphs made ahead, which the fonts take before they make their own.</param>
+    public SceneRenderer(GraphicsDevice device, Assets assets, GlyphStock? glyphs = null)
     {
         _device = device;
         Pages = new PageTextures(device, assets);
         _effect = new SpriteEffect(device);
-        _typesetter = new Typesetter(device);
+        _typesetter = new Typesetter(device, glyphs ?? new GlyphStock());
         _preparer = new Preparer(this);
         _pictures = new QuadBatch(device, Sharp);
         _glyphs = new QuadBatch(device, SamplerState.LinearClamp);

@@ -7,20 +7,21 @@ using TextStyle = Orvane.Runtime.TextStyle;
 namespace Desktop;
 
 /// <summary>Breaks texts into lines, shrinks them until they fit, and places their glyphs.</summary>
-internal sealed class Typesetter(GraphicsDevice device) : IFontStashRenderer, IDisposable
+/// <param name="device">None for a typesetter that only stocks glyphs.</param>
+internal sealed class Typesetter(GraphicsDevice? device, GlyphStock stock) : IFontStashRenderer, IDisposable
 {
     private const float CapHeight = 0.714f;
     private const float Ascent = 1.069f;
     private const float LinePitch = 1.22f;
     private const int SmallestSize = 6;
 
-    private readonly Typeface _typeface = new();
+    private readonly Typeface _typeface = new(stock);
     private readonly List<string> _lines = [];
     private TextLayout _layout = new();
     private SizedFont _font;
     private bool _isOutline;
 
-    public GraphicsDevice GraphicsDevice => device;
+    public GraphicsDevice GraphicsDevice => device!;
 
     public TextLayout LayOut(TextBlock text, Vector2 box)
     {
@@ -36,6 +37,18 @@ internal sealed class Typesetter(GraphicsDevice device) : IFontStashRenderer, ID
 
     /// <summary>Whether the text's glyphs are placed already, for this box.</summary>
     public bool IsLaidOut(TextBlock text, Vector2 box) => (text.Layout as TextLayout)?.Source == SourceOf(text, box);
+
+    /// <summary>Makes, into <paramref name="shelf"/>, the glyphs that laying the text out in the box would take.</summary>
+    public void Stock(TextBlock text, Vector2 box, GlyphStock.Shelf shelf)
+    {
+        var (_, outline) = Fit(text.Text, text.Style, box);
+        foreach (var line in _lines)
+        {
+            if (outline > 0)
+                _typeface.Stock(text.Style.Weight, _font, line, outline, shelf);
+            _typeface.Stock(text.Style.Weight, _font, line, outline: 0, shelf);
+        }
+    }
 
     public void Dispose() => _typeface.Dispose();
 
@@ -57,16 +70,23 @@ internal sealed class Typesetter(GraphicsDevice device) : IFontStashRenderer, ID
 
     private void Set(string text, TextStyle style, Vector2 box)
     {
+        var (size, outline) = Fit(text, style, box);
+        _layout.Glyphs.Clear();
+        if (outline > 0)
+            Place(style, size, box, outline);
+        Place(style, size, box, outline: 0);
+    }
+
+    /// <summary>Finds the size that the text fits the box at, and the width of its outline in pixels; breaks it into
+    /// lines in the font for that size.</summary>
+    private (float Size, int Outline) Fit(string text, TextStyle style, Vector2 box)
+    {
         var room = box - new Vector2(2 * style.Outline, 0);
         var size = style.Size;
         while (!Fits(text, style, size, room) && size > SmallestSize)
             size = MathF.Floor(size * 0.95f);
 
-        _layout.Glyphs.Clear();
-        var outline = (int)MathF.Round(style.Outline * size / style.Size * _font.Density);
-        if (outline > 0)
-            Place(style, size, box, outline);
-        Place(style, size, box, outline: 0);
+        return (size, (int)MathF.Round(style.Outline * size / style.Size * _font.Density));
     }
 
     private bool Fits(string text, TextStyle style, float size, Vector2 room)

@@ -26,14 +26,14 @@ public sealed class Rehearsal
     public bool IsPastStartUp => _isPastStartUp;
 
     /// <summary>
-    /// Sets the game's first scene going, then runs the window's own <paramref name="warmUp"/>. No more is rehearsed
-    /// while the window opens: threads that compile slow each other down.
+    /// Sets the game's first scene going, then runs the window's own <paramref name="warmUp"/> on its host, which may
+    /// draw the scene. No more is rehearsed while the window opens: threads that compile slow each other down.
     /// </summary>
     /// <returns>The thread that rehearses, for whoever must wait for it.</returns>
-    public Thread StartTitle(Action warmUp) => Start(host =>
+    public Thread StartTitle(Action<Host> warmUp) => Start(host =>
     {
         Wait(host, FrameTime.LongestFrame);
-        warmUp();
+        warmUp(host);
     });
 
     /// <summary>

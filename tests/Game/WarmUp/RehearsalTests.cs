@@ -62,7 +62,7 @@ public class RehearsalTests
     {
         var (rehearsal, console) = (new Rehearsal(), new RecordingConsole());
 
-        rehearsal.StartTitle(() => throw new InvalidOperationException("No ink")).Join();
+        rehearsal.StartTitle(_ => throw new InvalidOperationException("No ink")).Join();
         rehearsal.Tell(console);
         rehearsal.Tell(console);
 

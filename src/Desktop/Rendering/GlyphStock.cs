@@ -1,0 +1,121 @@
+using FontStashSharp;
+
+namespace Desktop;
+
+/// <summary>
+/// Glyphs rasterised and inked ahead, on the thread that warms up while the window opens, so that the title's first
+/// frame only copies its big letters into the font texture. One thread fills it, once; the window's fonts take what
+/// it holds, and make whatever it lacks themselves, as they do before it is filled.
+/// </summary>
+internal sealed class GlyphStock
+{
+    private Shelf? _shelf;
+
+    /// <summary>
+    /// Sets the texts that <paramref name="host"/> shows, with fonts of its own, and stocks their glyphs. A missing or
+    /// damaged font stocks nothing, and fails again where the window reads it, which tells the player.
+    /// </summary>
+    public void Fill(Host host)
+    {
+        var texts = new Texts();
+        host.Draw(texts);
+        var shelf = new Shelf();
+        using (var typesetter = new Typesetter(device: null, new GlyphStock()))
+        {
+            foreach (var (text, box) in texts.Found)
+                typesetter.Stock(text, box, shelf);
+        }
+
+        Volatile.Write(ref _shelf, shelf);
+    }
+
+    /// <summary>
+    /// Writes a glyph's coverage, as the rasteriser would, if the stock holds it. It is held only once: the font
+    /// library keeps each glyph that it has made.
+    /// </summary>
+    public bool TakeCoverage(
+        FontWeight weight, int glyph, float size, byte[] buffer, int start, int width, int height, int stride)
+    {
+        if (Volatile.Read(ref _shelf) is not { } shelf)
+            return false;
+
+        // The library leaves a margin as wide as the effect on each side.
+        var margin = (stride - width) / 2;
+        if (!shelf.Coverage.Remove((weight, glyph, size, margin), out var stocked)
+            || stocked.Options.Size != new Xna.Point(stride, height + 2 * margin))
+            return false;
+
+        for (var row = 0; row < height; row++)
+            stocked.Coverage.AsSpan(start + row * stride, width).CopyTo(buffer.AsSpan(start + row * stride));
+        return true;
+    }
+
+    /// <summary>
+    /// The fonts' glyph renderer: copies the ink that the stock made from the same coverage, with the same options,
+    /// or inks the glyph now.
+    /// </summary>
+    public void Render(byte[] input, byte[] output, GlyphRenderOptions options)
+    {
+        var pixels = options.Size.X * options.Size.Y;
+        if (Volatile.Read(ref _shelf) is { } shelf)
+        {
+            var inks = shelf.Inks;
+            for (var i = 0; i < inks.Count; i++)
+            {
+                var stocked = inks[i];
+                if (stocked.Options.Size != options.Size || stocked.Options.Effect != options.Effect
+                    || stocked.Options.EffectAmount != options.EffectAmount
+                    || !stocked.Coverage.AsSpan().SequenceEqual(input.AsSpan(0, pixels)))
+                    continue;
+
+                stocked.Ink.CopyTo(output, 0);
+                inks.RemoveAt(i);
+                return;
+            }
+        }
+
+        GlyphInk.Render(input, output, options);
+    }
+
+    /// <summary>
+    /// What one thread has made, for the other to take. The window's thread alone touches it once it is on the stock.
+    /// </summary>
+    internal sealed class Shelf
+    {
+        public Dictionary<(FontWeight, int Glyph, float Size, int Margin), StockedGlyph> Coverage { get; } = [];
+
+        public List<StockedGlyph> Inks { get; } = [];
+
+        public bool Holds(FontWeight weight, int glyph, float size, int margin) =>
+            Coverage.ContainsKey((weight, glyph, size, margin));
+
+        public void Add(FontWeight weight, int glyph, float size, StockedGlyph stocked)
+        {
+            Coverage[(weight, glyph, size, stocked.Options.EffectAmount)] = stocked;
+            Inks.Add(stocked);
+        }
+    }
+
+    /// <summary>Finds the texts of a frame, and the boxes that they are set in.</summary>
+    private sealed class Texts : IPainter
+    {
+        public List<(TextBlock Text, Vector2 Box)> Found { get; } = [];
+
+        void IPainter.Quad(AtlasPage page, in Rect source, in Rect area, in Matrix3x2 matrix, in Color color)
+        {
+        }
+
+        void IPainter.Text(TextBlock text, in Rect area, in Matrix3x2 matrix, in Color color) =>
+            Found.Add((text, area.Size));
+
+        void IPainter.Clip(in Rect area)
+        {
+        }
+    }
+}
+
+/// <summary>
+/// A glyph as the font library makes it before copying it into its texture: its coverage within a margin as wide as
+/// its effect, and the ink made from that.
+/// </summary>
+internal sealed record StockedGlyph(GlyphRenderOptions Options, byte[] Coverage, byte[] Ink);
