@@ -68,6 +68,7 @@ internal sealed class GameWindow : Xna.Game
         _events = new WindowEvents(_host, () => new Letterbox(Window.ClientBounds.Width, Window.ClientBounds.Height));
         _game = CinderMazeGame.Start();
         _game.TitleShown += JoinStartUp;
+        _renderer.DecodeAhead(_host);
 
         // A driver may learn the window's size only at a swap, and would cut the first frame to MonoGame's default.
         GraphicsDevice.Clear(Xna.Color.Black);

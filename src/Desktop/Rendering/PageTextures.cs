@@ -19,6 +19,9 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
 
     // What waits to go up ahead of its use, in the order asked for: a page's own rows, or a slot of it to fill.
     private readonly List<(Entry Entry, int Slot)> _ahead = new(assets.Atlas.Pages.Count);
+
+    // Pages that the next frame draws from, being decoded on another thread until their uploads take them.
+    private readonly List<DecodedPage> _decoded = [];
     private AtlasPage? _world;
     private long _frame;
 
@@ -92,6 +95,22 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
         return wait ? TextureOf(page) : UploadedTextureOf(page);
     }
 
+    /// <summary>
+    /// Has the pages that the next frame draws from read and halved on a thread of their own, so that the frame only
+    /// sends them up. Those that it does not draw are let go after it.
+    /// </summary>
+    public void DecodeAhead(IEnumerable<AtlasPage> pages)
+    {
+        var decoding = pages.Where(page => !_pages[page.Index].IsUp).Select(page => new DecodedPage(page)).ToArray();
+        _decoded.AddRange(decoding);
+        var thread = new Thread(() => Array.ForEach(decoding, page => page.Decode(assets)))
+        {
+            IsBackground = true,
+            Name = "Pages ahead",
+        };
+        thread.Start();
+    }
+
     /// <summary>Lines up the large pages, rather than upload them in the middle of whatever first shows them.</summary>
     public void UploadShared()
     {
@@ -118,6 +137,7 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
     {
         _frame++;
         ReleaseUnused(KeptFrames);
+        DropDecoded();
     }
 
     public void ReleaseUnused(int forFrames)
@@ -135,6 +155,7 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
     {
         foreach (var entry in _pages)
             entry.Release()?.Dispose();
+        DropDecoded();
     }
 
     /// <summary>
@@ -181,6 +202,29 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
         }
 
         return null;
+    }
+
+    /// <summary>The page decoded ahead for an upload to take, if there is one.</summary>
+    private DecodedPage? TakeDecoded(AtlasPage page)
+    {
+        for (var index = 0; index < _decoded.Count; index++)
+        {
+            if (_decoded[index].Page == page)
+            {
+                var decoded = _decoded[index];
+                _decoded.RemoveAt(index);
+                return decoded;
+            }
+        }
+
+        return null;
+    }
+
+    private void DropDecoded()
+    {
+        foreach (var decoded in _decoded)
+            decoded.Dispose();
+        _decoded.Clear();
     }
 
     private AtlasPage? PageOf(string world)
@@ -231,7 +275,8 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
             if (made >= budget)
                 return false;
 
-            entry.Rows ??= new PageUploader(assets, entry.Page, entry.Texture, Xna.Point.Zero);
+            entry.Rows ??=
+                new PageUploader(assets, entry.Page, entry.Texture, Xna.Point.Zero, TakeDecoded(entry.Page));
             if (!entry.Rows.Continue(budget - made, _strip))
                 return false;
             entry.IsUp = true;
@@ -244,7 +289,8 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
 
         var spent = Stopwatch.GetElapsedTime(start);
         var at = entry.Page.Slots[slot].Area;
-        var filling = entry.Filling[slot] ??= new PageUploader(assets, wanted, entry.Texture, new((int)at.X, (int)at.Y));
+        var filling = entry.Filling[slot] ??=
+            new PageUploader(assets, wanted, entry.Texture, new((int)at.X, (int)at.Y), TakeDecoded(wanted));
         if (spent >= budget || !filling.Continue(budget - spent, _strip))
             return false;
 

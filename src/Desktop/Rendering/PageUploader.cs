@@ -8,10 +8,12 @@ namespace Desktop;
 
 /// <summary>
 /// Sends an atlas page's file up into a texture with mipmaps, from <paramref name="at"/>: a whole texture of its own,
-/// or a slot of a larger page. It works a strip of rows at a time, so that no copy of the page is ever in memory and
-/// nothing is left to collect, and so that a large page can go up over several frames; it keeps its place between them.
+/// or a slot of a larger page. It works a strip of rows at a time, so that nothing is left to collect and a large page
+/// can go up over several frames; it keeps its place between them. It reads the file as it goes, so that no copy of the
+/// page is ever in memory, unless the page was <paramref name="decoded"/> ahead: that copy is let go once it is up.
 /// </summary>
-internal sealed class PageUploader(Assets assets, AtlasPage page, Texture2D texture, Xna.Point at) : IDisposable
+internal sealed class PageUploader(Assets assets, AtlasPage page, Texture2D texture, Xna.Point at, DecodedPage? decoded)
+    : IDisposable
 {
     /// <summary>The atlas is padded for this many halvings.</summary>
     public const int Halvings = 3;
@@ -19,14 +21,43 @@ internal sealed class PageUploader(Assets assets, AtlasPage page, Texture2D text
     private const int StripRows = 64;
 
     private Stream? _stream;
+    private DecodedPage? _decoded = decoded;
     private int _top;
 
     public AtlasPage Page => page;
 
     public bool IsDone => _top >= page.Height;
 
-    /// <summary>The memory of one strip of the widest page, which every upload shares.</summary>
-    public static uint[] StripFor(IEnumerable<AtlasPage> pages) => new uint[pages.Max(page => page.Width) * StripRows];
+    /// <summary>The memory of one strip of the widest page and its halvings, which every upload shares.</summary>
+    public static uint[] StripFor(IEnumerable<AtlasPage> pages) =>
+        new uint[StripLength(pages.Max(page => page.Width), StripRows)];
+
+    /// <summary>How many pixels the whole page takes as <see cref="Decode"/> lays it out.</summary>
+    public static int DecodedLength(AtlasPage page)
+    {
+        var length = 0;
+        for (var top = 0; top < page.Height; top += StripRows)
+            length += StripLength(page.Width, Math.Min(StripRows, page.Height - top));
+        return length;
+    }
+
+    /// <summary>
+    /// Reads the whole page into <paramref name="pixels"/> ahead of its upload: its strips one after the other, each
+    /// with its halvings after it, as the upload sends them up.
+    /// </summary>
+    /// <exception cref="ContentException">The file is not one that the build shipped.</exception>
+    /// <exception cref="IOException">The file cannot be read.</exception>
+    /// <exception cref="InvalidDataException">The file is damaged.</exception>
+    public static void Decode(Assets assets, AtlasPage page, Span<uint> pixels)
+    {
+        using var inflating = Inflating(assets, page);
+        for (var top = 0; top < page.Height; top += StripRows)
+        {
+            var rows = Math.Min(StripRows, page.Height - top);
+            DecodeStrip(inflating, pixels, page.Width, rows);
+            pixels = pixels[StripLength(page.Width, rows)..];
+        }
+    }
 
     /// <summary>Goes on for as long as <paramref name="budget"/> lasts, and at least one strip.</summary>
     /// <returns>Whether the whole page is up.</returns>
@@ -36,7 +67,11 @@ internal sealed class PageUploader(Assets assets, AtlasPage page, Texture2D text
         var start = Stopwatch.GetTimestamp();
         try
         {
-            _stream ??= new ZLibStream(assets.Open(page.File), CompressionMode.Decompress);
+            // What went wrong while the page was decoded ahead is thrown here, as if it had just happened.
+            if (_decoded is not null)
+                _decoded.Wait();
+            else
+                _stream ??= Inflating(assets, page);
             while (!IsDone)
             {
                 UploadStrip(strip);
@@ -59,20 +94,52 @@ internal sealed class PageUploader(Assets assets, AtlasPage page, Texture2D text
     {
         _stream?.Dispose();
         _stream = null;
+        _decoded?.Dispose();
+        _decoded = null;
+    }
+
+    private static Stream Inflating(Assets assets, AtlasPage page) =>
+        new ZLibStream(assets.Open(page.File), CompressionMode.Decompress);
+
+    /// <summary>How many pixels a strip of rows takes, with its halvings after it.</summary>
+    private static int StripLength(int width, int rows)
+    {
+        var length = 0;
+        for (var level = 0; level <= Halvings; level++)
+            length += (width >> level) * (rows >> level);
+        return length;
     }
 
     /// <summary>
-    /// Shrinks the pixels in place to <paramref name="width"/> by <paramref name="height"/>, half their size.
+    /// Reads the next <paramref name="rows"/> of a page <paramref name="width"/> pixels wide into the start of
+    /// <paramref name="strip"/>, and each halving of them after the one before.
+    /// </summary>
+    private static void DecodeStrip(Stream inflating, Span<uint> strip, int width, int rows)
+    {
+        inflating.ReadExactly(MemoryMarshal.AsBytes(strip[..(width * rows)]));
+        var larger = 0;
+        for (var level = 1; level <= Halvings; level++)
+        {
+            var half = larger + (width >> (level - 1)) * (rows >> (level - 1));
+            var (halfWidth, halfHeight) = (width >> level, rows >> level);
+            Halve(strip[larger..half], strip.Slice(half, halfWidth * halfHeight), halfWidth, halfHeight);
+            larger = half;
+        }
+    }
+
+    /// <summary>
+    /// Shrinks the pixels of <paramref name="larger"/> into <paramref name="half"/>, <paramref name="width"/> by
+    /// <paramref name="height"/>.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Halve(Span<uint> pixels, int width, int height)
+    private static void Halve(ReadOnlySpan<uint> larger, Span<uint> half, int width, int height)
     {
         for (var y = 0; y < height; y++)
         {
-            var top = pixels.Slice(4 * y * width, 2 * width);
-            var bottom = pixels.Slice((4 * y + 2) * width, 2 * width);
+            var top = larger.Slice(4 * y * width, 2 * width);
+            var bottom = larger.Slice((4 * y + 2) * width, 2 * width);
             for (var x = 0; x < width; x++)
-                pixels[y * width + x] = Mean(Mean(top[2 * x], top[2 * x + 1]), Mean(bottom[2 * x], bottom[2 * x + 1]));
+                half[y * width + x] = Mean(Mean(top[2 * x], top[2 * x + 1]), Mean(bottom[2 * x], bottom[2 * x + 1]));
         }
 
         // All four channels at once: the bits they share, and half of those they do not.
@@ -82,13 +149,17 @@ internal sealed class PageUploader(Assets assets, AtlasPage page, Texture2D text
     private void UploadStrip(uint[] strip)
     {
         var rows = Math.Min(StripRows, page.Height - _top);
-        _stream!.ReadExactly(MemoryMarshal.AsBytes(strip.AsSpan(0, page.Width * rows)));
+        if (_decoded is not null)
+            _decoded.Read(strip.AsSpan(0, StripLength(page.Width, rows)));
+        else
+            DecodeStrip(_stream!, strip, page.Width, rows);
+
+        var start = 0;
         for (var level = 0; level <= Halvings; level++)
         {
             var area = new Xna.Rectangle(at.X >> level, (at.Y + _top) >> level, page.Width >> level, rows >> level);
-            if (level > 0)
-                Halve(strip, area.Width, area.Height);
-            texture.SetData(level, area, strip, 0, area.Width * area.Height);
+            texture.SetData(level, area, strip, start, area.Width * area.Height);
+            start += area.Width * area.Height;
         }
 
         _top += rows;

@@ -86,6 +86,16 @@ internal sealed class SceneRenderer : IPainter, IDisposable
         Pages.EndFrame();
     }
 
+    /// <summary>
+    /// Has the pages that the host's next frame draws from read on another thread, while the window gets ready.
+    /// </summary>
+    public void DecodeAhead(Host host)
+    {
+        var pages = new PageCollector();
+        host.Draw(pages);
+        Pages.DecodeAhead(pages.Pages);
+    }
+
     public void Dispose()
     {
         Pages.Dispose();
@@ -158,6 +168,26 @@ internal sealed class SceneRenderer : IPainter, IDisposable
         _pictures.Flush();
         _glyphs.Flush();
         _waitingTexts.Clear();
+    }
+
+    /// <summary>Walks a frame only to learn which pages it draws from, in the order that it draws them.</summary>
+    private sealed class PageCollector : IPainter
+    {
+        public List<AtlasPage> Pages { get; } = [];
+
+        void IPainter.Quad(AtlasPage page, in Rect source, in Rect area, in Matrix3x2 matrix, in Color color)
+        {
+            if (!Pages.Contains(page))
+                Pages.Add(page);
+        }
+
+        void IPainter.Text(TextBlock text, in Rect area, in Matrix3x2 matrix, in Color color)
+        {
+        }
+
+        void IPainter.Clip(in Rect area)
+        {
+        }
     }
 
     /// <summary>Walks a frame ahead of drawing it: lines up the pages that it lacks, and lays out new texts.</summary>
