@@ -11,6 +11,7 @@ internal static class Launcher
     /// <returns>The exit code.</returns>
     public static int Run(string dataFolder, Action<GameWindow>? observe = null)
     {
+        StartupProfile.Start(DataFolder.Cache);
         LargeBlocks.ReturnWhenFreed();
         using var termination = new Termination();
         var rehearsal = new Rehearsal();
