@@ -53,8 +53,9 @@ internal sealed class Typeface(GlyphStock stock) : IDisposable
 
     private (FontSystem, StockedFont) Load(FontWeight weight)
     {
-        // The lighter weight sets only small text without an outline.
-        var (width, height) = weight == FontWeight.Bold ? (1024, 512) : (2048, 1664);
+        // The lighter weight sets only small text without an outline: every screen's glyphs fill half its texture's
+        // height. A font whose texture is full starts another.
+        var (width, height) = weight == FontWeight.Bold ? (1024, 256) : (2048, 1664);
         var loader = new StockedFont.Loader(weight, stock);
         var font = new FontSystem(new FontSystemSettings
         {
