@@ -87,6 +87,32 @@ public class CollisionTests
         Assert.InRange(first.Entered, 1, 2);
     }
 
+    [Fact]
+    public void A_boss_that_walks_into_crossing_fires_makes_no_garbage()
+    {
+        // Two lines of fire, crossing where the boss comes.
+        for (var cell = -6; cell <= 6; cell++)
+        {
+            Trigger(0.5f * cell);
+            Trigger(0, 0.5f * cell);
+        }
+
+        World.Step();
+        var boss = _level.AddChild(new SceneObject
+        {
+            Position = new(10, 0),
+            Components = { new CircleCollider(3.2f) { IsTrigger = true }, new Listener() },
+        });
+        World.Step();
+
+        boss.Position = Vector2.Zero;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        World.Step();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(26, boss.Get<Listener>().Entered);
+    }
+
     private SceneObject Block(int x, int y) =>
         _level.AddChild(new SceneObject { Position = new(x, y), Components = { new BoxCollider(Vector2.One) } });
 
@@ -96,9 +122,9 @@ public class CollisionTests
         Components = { new Body { IsPushable = true }, new CircleCollider(Radius) },
     });
 
-    private Listener Trigger(float x) => _level.AddChild(new SceneObject
+    private Listener Trigger(float x, float y = 0) => _level.AddChild(new SceneObject
     {
-        Position = new(x, 0),
+        Position = new(x, y),
         Components = { new CircleCollider(0.4f) { IsTrigger = true }, new Listener() },
     }).Get<Listener>();
 

@@ -46,7 +46,8 @@ public abstract class Collider : Component
     /// <summary>Counts activations, so that a report about an earlier life can be told from a current one.</summary>
     internal int Life { get; private set; }
 
-    internal List<Collider> Overlaps { get; } = new(8);
+    /// <summary>Room for a boss that stands in crossing fires, so that the list never grows in play.</summary>
+    internal List<Collider> Overlaps { get; } = new(32);
 
     internal CellRange? Cells { get; set; }
 
