@@ -69,6 +69,7 @@ internal sealed class GameWindow : Xna.Game
         _game = CinderMazeGame.Start();
         _game.TitleShown += JoinStartUp;
         _renderer.DecodeAhead(_host);
+        _renderer.Pages.ReserveWorld();
 
         // A driver may learn the window's size only at a swap, and would cut the first frame to MonoGame's default.
         GraphicsDevice.Clear(Xna.Color.Black);

@@ -23,6 +23,7 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
     // Pages that the next frame draws from, being decoded on another thread until their uploads take them.
     private readonly List<DecodedPage> _decoded = [];
     private AtlasPage? _world;
+    private Texture2D? _spareWorld;
     private long _frame;
 
 
@@ -111,6 +112,16 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
         thread.Start();
     }
 
+    /// <summary>
+    /// Makes the texture that the first world's page goes up into. Every world's page has the same size, and making
+    /// one is the longest call of all: before the first frame it holds up no frame that the player sees.
+    /// </summary>
+    public void ReserveWorld()
+    {
+        if (_atlas.FirstOrDefault(page => page.World is not null) is { } page)
+            _spareWorld ??= NewTexture(page);
+    }
+
     /// <summary>Lines up the large pages, rather than upload them in the middle of whatever first shows them.</summary>
     public void UploadShared()
     {
@@ -155,6 +166,7 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
     {
         foreach (var entry in _pages)
             entry.Release()?.Dispose();
+        _spareWorld?.Dispose();
         DropDecoded();
     }
 
@@ -189,9 +201,17 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
         return entry.Release();
     }
 
-    /// <summary>Takes the texture of a world's page of the same size that is not on screen, if there is one.</summary>
+    /// <summary>
+    /// Takes the spare texture, or that of a world's page of the same size that is not on screen, if there is one.
+    /// </summary>
     private Texture2D? WorldTextureOffScreen(AtlasPage page)
     {
+        if (_spareWorld is { } spare && (spare.Width, spare.Height) == (page.Width, page.Height))
+        {
+            _spareWorld = null;
+            return spare;
+        }
+
         foreach (var entry in _pages)
         {
             if (entry.Page.World is not null && entry.Texture is { } texture && entry.LastUse < _frame
