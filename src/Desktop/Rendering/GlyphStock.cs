@@ -17,12 +17,10 @@ internal sealed class GlyphStock
     /// </summary>
     public void Fill(Host host)
     {
-        var texts = new Texts();
-        host.Draw(texts);
         var shelf = new Shelf();
         using (var typesetter = new Typesetter(device: null, new GlyphStock()))
         {
-            foreach (var (text, box) in texts.Found)
+            foreach (var (text, box) in FrameContents.Of(host).Texts)
                 typesetter.Stock(text, box, shelf);
         }
 
@@ -93,23 +91,6 @@ internal sealed class GlyphStock
         {
             Coverage[(weight, glyph, size, stocked.Options.EffectAmount)] = stocked;
             Inks.Add(stocked);
-        }
-    }
-
-    /// <summary>Finds the texts of a frame, and the boxes that they are set in.</summary>
-    private sealed class Texts : IPainter
-    {
-        public List<(TextBlock Text, Vector2 Box)> Found { get; } = [];
-
-        void IPainter.Quad(AtlasPage page, in Rect source, in Rect area, in Matrix3x2 matrix, in Color color)
-        {
-        }
-
-        void IPainter.Text(TextBlock text, in Rect area, in Matrix3x2 matrix, in Color color) =>
-            Found.Add((text, area.Size));
-
-        void IPainter.Clip(in Rect area)
-        {
         }
     }
 }

@@ -89,12 +89,7 @@ internal sealed class SceneRenderer : IPainter, IDisposable
     /// <summary>
     /// Has the pages that the host's next frame draws from read on another thread, while the window gets ready.
     /// </summary>
-    public void DecodeAhead(Host host)
-    {
-        var pages = new PageCollector();
-        host.Draw(pages);
-        Pages.DecodeAhead(pages.Pages);
-    }
+    public void DecodeAhead(Host host) => Pages.DecodeAhead(FrameContents.Of(host).Pages);
 
     public void Dispose()
     {
@@ -168,26 +163,6 @@ internal sealed class SceneRenderer : IPainter, IDisposable
         _pictures.Flush();
         _glyphs.Flush();
         _waitingTexts.Clear();
-    }
-
-    /// <summary>Walks a frame only to learn which pages it draws from, in the order that it draws them.</summary>
-    private sealed class PageCollector : IPainter
-    {
-        public List<AtlasPage> Pages { get; } = [];
-
-        void IPainter.Quad(AtlasPage page, in Rect source, in Rect area, in Matrix3x2 matrix, in Color color)
-        {
-            if (!Pages.Contains(page))
-                Pages.Add(page);
-        }
-
-        void IPainter.Text(TextBlock text, in Rect area, in Matrix3x2 matrix, in Color color)
-        {
-        }
-
-        void IPainter.Clip(in Rect area)
-        {
-        }
     }
 
     /// <summary>Walks a frame ahead of drawing it: lines up the pages that it lacks, and lays out new texts.</summary>
