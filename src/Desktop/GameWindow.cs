@@ -132,7 +132,7 @@ internal sealed class GameWindow : Xna.Game
 
     // Behind a cover the player sees no pause: the garbage of the screen that went goes, and the memory it held goes
     // back to the system, the C library's included, so that the new screen starts light.
-    private static void Compact()
+    internal static void Compact()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         LargeBlocks.GiveBack();

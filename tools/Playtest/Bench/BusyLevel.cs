@@ -9,7 +9,11 @@ internal sealed class BusyLevel
 
     public BusyLevel(int level, HostSetup? setup = null)
     {
-        Game = TestGame.Start(setup: setup).PlayLevel(level);
+        // The level opens behind a fade, and the window compacts the heap there, as the game does: play starts light,
+        // whatever the process did before.
+        Game = TestGame.Start(setup: setup);
+        Game.Host.Preparation.Covered += Desktop.GameWindow.Compact;
+        Game.PlayLevel(level);
         _player = new BusyPlayer(Game.Level.View);
     }
 
