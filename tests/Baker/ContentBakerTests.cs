@@ -126,6 +126,40 @@ public sealed class ContentBakerTests : IDisposable
         Assert.Equal(["80000080"], colors.Distinct());
     }
 
+    [Fact]
+    public void A_page_is_laid_out_as_small_as_its_pictures_allow_and_none_overlaps()
+    {
+        // A boss's parts: a rule that sized every page by its area alone left over a quarter of this one empty.
+        (int Width, int Height)[] parts =
+        [
+            (408, 386), (492, 266), (276, 290), (276, 264), (172, 251), (176, 219), (288, 119), (336, 101),
+            (148, 189), (161, 87), (38, 73),
+        ];
+        foreach (var (index, (width, height)) in parts.Index())
+        {
+            _folder.Write(
+                $"art/bosses/big/{index}.svg",
+                Svg + $"viewBox='0 0 {width} {height}'><path d='M0 0h{width}v{height}H0'/></svg>");
+        }
+
+        var sprites = BakeAtlas().Sprites.Values
+            .Where(sprite => sprite.Name.StartsWith("bosses/", StringComparison.Ordinal))
+            .ToList();
+
+        var page = sprites[0].Page;
+        Assert.All(sprites, sprite => Assert.Same(page, sprite.Page));
+        Assert.Equal(
+            parts.Order(), sprites.Select(sprite => ((int)sprite.Source.Width, (int)sprite.Source.Height)).Order());
+        var cells = sprites.ConvertAll(sprite => new Rect(
+            sprite.Source.X - 4, sprite.Source.Y - 4, sprite.Source.Width + 8, sprite.Source.Height + 8));
+        Assert.All(cells, cell => Assert.True(
+            cell is { X: >= 0, Y: >= 0 } && cell.X + cell.Width <= page.Width && cell.Y + cell.Height <= page.Height));
+        Assert.All(
+            from a in cells.Index() from b in cells.Index() where a.Index < b.Index select (a.Item, b.Item),
+            pair => Assert.False(pair.Item1.Overlaps(pair.Item2), $"{pair.Item1} overlaps {pair.Item2}"));
+        Assert.InRange(cells.Sum(cell => (double)cell.Width * cell.Height) / (page.Width * page.Height), 0.8, 1);
+    }
+
     private void AssertManifestIsTrue()
     {
         var listed = Manifest.Parse(File.ReadAllText(_folder.Output(Manifest.FileName))).Files

@@ -63,17 +63,17 @@ internal static class AtlasWriter
                 group.Key, Vector2.Zero, Vector2.Zero, null,
                 new Raster(group.Max(block => block.Layout.Width), group.Max(block => block.Layout.Height))))
             .ToList();
-        var worldPages = worlds.ToDictionary(world => world.Key, world =>
-        {
-            var copied = world.Value.Select(BlockOf).OfType<string>().Append(CommonBlock).Distinct()
-                .Where(name => blocks.ContainsKey(name) && SlotOf(name) is null).Select(name => blocks[name].Picture);
-            var pages = AtlasPacker.Pack(copied.Concat(slots), padding: 0);
-            return pages.Count == 1
-                ? pages[0]
-                : throw new SourceException($"world {world.Key}", "Its levels show more art than one page holds.");
-        });
+        var worldArt = worlds.ToDictionary(world => world.Key, world => world.Value.Select(BlockOf).OfType<string>()
+            .Append(CommonBlock).Distinct().Where(name => blocks.ContainsKey(name) && SlotOf(name) is null)
+            .Select(name => blocks[name].Picture).Concat(slots).ToList());
 
-        // All of one size, so that the next world's page can take over the texture of the last one.
+        // All of one size, so that the next world's page can take over the texture of the last one. Nothing packs
+        // them again, so they may take any shape.
+        var laidOut = worldArt.Count == 0
+            ? []
+            : AtlasPacker.PackAlike([.. worldArt.Values], padding: 0, double.PositiveInfinity)
+              ?? throw TooMuchArt(worldArt);
+        var worldPages = worldArt.Keys.Zip(laidOut).ToDictionary(pair => pair.First, pair => pair.Second);
         var (width, height) = worldPages.Count == 0
             ? (0, 0)
             : (worldPages.Values.Max(page => page.Width), worldPages.Values.Max(page => page.Height));
@@ -82,6 +82,14 @@ internal static class AtlasWriter
 
         writer.Finish();
         return names;
+    }
+
+    private static SourceException TooMuchArt(Dictionary<string, List<Picture>> worlds)
+    {
+        var world = worlds.FirstOrDefault(world => AtlasPacker.PackAlike([world.Value], padding: 0) is null).Key;
+        return world is null
+            ? new SourceException("worlds", "No one size of page holds the art of every world.")
+            : new SourceException($"world {world}", "Its levels show more art than one page holds.");
     }
 
     // A large picture that few screens show gets a page of its own, which is in memory only while it is needed.
