@@ -11,6 +11,9 @@ internal sealed class GlyphStock
 {
     private Shelf? _shelf;
 
+    // The library inks a glyph right after it has rasterised it: the one whose coverage came from the stock, if any.
+    private StockedGlyph? _taken;
+
     /// <summary>
     /// Sets the texts that <paramref name="host"/> shows, with fonts of its own, and stocks their glyphs. A missing or
     /// damaged font stocks nothing, and fails again where the window reads it, which tells the player.
@@ -45,35 +48,31 @@ internal sealed class GlyphStock
 
         for (var row = 0; row < height; row++)
             stocked.Coverage.AsSpan(start + row * stride, width).CopyTo(buffer.AsSpan(start + row * stride));
+        _taken = stocked;
         return true;
     }
 
     /// <summary>
-    /// The fonts' glyph renderer: copies the ink that the stock made from the same coverage, with the same options,
-    /// or inks the glyph now.
+    /// The fonts' glyph renderer: copies the ink that the stock made of the glyph whose coverage it has just handed
+    /// over, if that is what the library inks, with the same options; or else inks the glyph now.
     /// </summary>
     public void Render(byte[] input, byte[] output, GlyphRenderOptions options)
     {
-        var pixels = options.Size.X * options.Size.Y;
-        if (Volatile.Read(ref _shelf) is { } shelf)
+        var taken = _taken;
+        _taken = null;
+        if (taken is not null && IsInkedAlike(taken, input, options))
         {
-            var inks = shelf.Inks;
-            for (var i = 0; i < inks.Count; i++)
-            {
-                var stocked = inks[i];
-                if (stocked.Options.Size != options.Size || stocked.Options.Effect != options.Effect
-                    || stocked.Options.EffectAmount != options.EffectAmount
-                    || !stocked.Coverage.AsSpan().SequenceEqual(input.AsSpan(0, pixels)))
-                    continue;
-
-                stocked.Ink.CopyTo(output, 0);
-                inks.RemoveAt(i);
-                return;
-            }
+            taken.Ink.CopyTo(output, 0);
+            return;
         }
 
         GlyphInk.Render(input, output, options);
     }
+
+    private static bool IsInkedAlike(StockedGlyph stocked, byte[] coverage, GlyphRenderOptions options) =>
+        (stocked.Options.Size, stocked.Options.Effect, stocked.Options.EffectAmount, stocked.Options.PremultiplyAlpha)
+        == (options.Size, options.Effect, options.EffectAmount, options.PremultiplyAlpha)
+        && stocked.Coverage.AsSpan().SequenceEqual(coverage.AsSpan(0, options.Size.X * options.Size.Y));
 
     /// <summary>
     /// What one thread has made, for the other to take. The window's thread alone touches it once it is on the stock.
@@ -82,16 +81,11 @@ internal sealed class GlyphStock
     {
         public Dictionary<(FontWeight, int Glyph, float Size, int Margin), StockedGlyph> Coverage { get; } = [];
 
-        public List<StockedGlyph> Inks { get; } = [];
-
         public bool Holds(FontWeight weight, int glyph, float size, int margin) =>
             Coverage.ContainsKey((weight, glyph, size, margin));
 
-        public void Add(FontWeight weight, int glyph, float size, StockedGlyph stocked)
-        {
+        public void Add(FontWeight weight, int glyph, float size, StockedGlyph stocked) =>
             Coverage[(weight, glyph, size, stocked.Options.EffectAmount)] = stocked;
-            Inks.Add(stocked);
-        }
     }
 }
 
