@@ -23,7 +23,6 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
     // Pages that the next frame draws from, being decoded on another thread until their uploads take them.
     private readonly List<DecodedPage> _decoded = [];
     private AtlasPage? _world;
-    private Texture2D? _spareWorld;
     private long _frame;
 
 
@@ -113,13 +112,14 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
     }
 
     /// <summary>
-    /// Makes the texture that the first world's page goes up into. Every world's page has the same size, and making
-    /// one is the longest call of all: before the first frame it holds up no frame that the player sees.
+    /// Makes the texture of the first world's page, which whatever world's page comes first takes over: they all have
+    /// the same size. Making one is the longest call of all: before the first frame it holds up no frame that the
+    /// player sees.
     /// </summary>
     public void ReserveWorld()
     {
         if (_atlas.FirstOrDefault(page => page.World is not null) is { } page)
-            _spareWorld ??= NewTexture(page);
+            _pages[page.Index].Texture ??= NewTexture(page);
     }
 
     /// <summary>Lines up the large pages, rather than upload them in the middle of whatever first shows them.</summary>
@@ -166,7 +166,6 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
     {
         foreach (var entry in _pages)
             entry.Release()?.Dispose();
-        _spareWorld?.Dispose();
         DropDecoded();
     }
 
@@ -201,17 +200,9 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
         return entry.Release();
     }
 
-    /// <summary>
-    /// Takes the spare texture, or that of a world's page of the same size that is not on screen, if there is one.
-    /// </summary>
+    /// <summary>Takes the texture of a world's page of the same size that is not on screen, if there is one.</summary>
     private Texture2D? WorldTextureOffScreen(AtlasPage page)
     {
-        if (_spareWorld is { } spare && (spare.Width, spare.Height) == (page.Width, page.Height))
-        {
-            _spareWorld = null;
-            return spare;
-        }
-
         foreach (var entry in _pages)
         {
             if (entry.Page.World is not null && entry.Texture is { } texture && entry.LastUse < _frame
@@ -345,7 +336,8 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
         /// <summary>The upload into each slot that is under way.</summary>
         public PageUploader?[] Filling { get; } = new PageUploader?[page.Slots.Count];
 
-        public long LastUse { get; set; }
+        /// <summary>The frame that last drew from the page; before the first frame for one never drawn.</summary>
+        public long LastUse { get; set; } = -1;
 
         /// <summary>Has the slot hold another page from now on, and gives up one that was going up into it.</summary>
         public void Fill(int slot, AtlasPage filler)
