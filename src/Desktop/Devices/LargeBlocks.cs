@@ -15,30 +15,19 @@ internal static partial class LargeBlocks
     /// <summary>The library's own starting threshold, which stays fixed once it is set.</summary>
     private const int Threshold = 128 * 1024;
 
-    public static void ReturnWhenFreed()
-    {
-        if (!OperatingSystem.IsLinux())
-            return;
-
-        try
-        {
-            SetOption(MapThreshold, Threshold);
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // Another C library than GNU's keeps its own policy.
-        }
-    }
+    public static void ReturnWhenFreed() => WithGnuLibrary(() => SetOption(MapThreshold, Threshold));
 
     /// <summary>Gives the system back the memory that the C library holds free, inside its heaps as well as at their ends.</summary>
-    public static void GiveBack()
+    public static void GiveBack() => WithGnuLibrary(() => Trim(0));
+
+    private static void WithGnuLibrary(Action call)
     {
         if (!OperatingSystem.IsLinux())
             return;
 
         try
         {
-            Trim(0);
+            call();
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
