@@ -18,6 +18,7 @@ internal sealed class GameWindow : Xna.Game
     private readonly Termination _termination;
     private readonly Rehearsal _rehearsal;
     private readonly GlyphStock _glyphs;
+    private readonly Xna.GraphicsDeviceManager _graphics;
     private readonly FramePacer _pacer = new();
     private readonly long _started = Stopwatch.GetTimestamp();
     private Host _host = null!;
@@ -31,7 +32,7 @@ internal sealed class GameWindow : Xna.Game
     public GameWindow(IFileStore files, Termination termination, Rehearsal rehearsal, GlyphStock glyphs)
     {
         (_files, _termination, _rehearsal, _glyphs) = (files, termination, rehearsal, glyphs);
-        _ = new Xna.GraphicsDeviceManager(this)
+        _graphics = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = Canvas.ReferenceWidth,
             PreferredBackBufferHeight = Canvas.ReferenceHeight,
@@ -70,11 +71,31 @@ internal sealed class GameWindow : Xna.Game
         _game.TitleShown += JoinStartUp;
         _renderer.DecodeAhead(_host);
         _renderer.Pages.ReserveWorld();
+        FitScreen();
 
         // A driver may learn the window's size only at a swap, and would cut the first frame to MonoGame's default.
         GraphicsDevice.Clear(Xna.Color.Black);
         GraphicsDevice.Present();
         base.Initialize();
+    }
+
+    // The window was made hidden, at the canvas's size. Only once it is on show has a window manager framed it and
+    // told how much of the screen the frame takes, so that the window with its frame can be fitted into the work area.
+    private void FitScreen()
+    {
+        Sdl.ShowWindow(Window.Handle);
+        if (Sdl.WorkArea(Window.Handle) is not { } workArea)
+            return;
+
+        var (top, left, bottom, right) = Sdl.FrameOf(Window.Handle);
+        var place = WindowPlacement.Fit(workArea, top, left, bottom, right);
+        if (place.Width != _graphics.PreferredBackBufferWidth || place.Height != _graphics.PreferredBackBufferHeight)
+        {
+            (_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight) = (place.Width, place.Height);
+            _graphics.ApplyChanges();
+        }
+
+        Window.Position = new Xna.Point(place.X, place.Y);
     }
 
     protected override void Update(Xna.GameTime gameTime)

@@ -29,6 +29,29 @@ internal static unsafe partial class Sdl
 
     public static void ShowError(string title, string message) => ShowSimpleMessageBox(ErrorBox, title, message, 0);
 
+    /// <summary>The part of the window's display that windows may take, without task bars; null if unknown.</summary>
+    public static ScreenRect? WorkArea(nint window)
+    {
+        var bounds = stackalloc int[4];
+        var display = GetWindowDisplayIndex(window);
+        return display >= 0 && GetDisplayUsableBounds(display, bounds) == 0
+            ? new ScreenRect(bounds[0], bounds[1], bounds[2], bounds[3])
+            : null;
+    }
+
+    /// <summary>
+    /// What the window's frame adds around it: its title bar and borders. Nothing until a window manager has framed
+    /// the window, which it does only once the window is on show.
+    /// </summary>
+    public static (int Top, int Left, int Bottom, int Right) FrameOf(nint window)
+    {
+        int top, left, bottom, right;
+        return GetWindowBordersSize(window, &top, &left, &bottom, &right) == 0 ? (top, left, bottom, right) : default;
+    }
+
+    [LibraryImport(Library, EntryPoint = "SDL_ShowWindow")]
+    public static partial void ShowWindow(nint window);
+
     [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static partial void AddEventWatch(delegate* unmanaged<nint, SdlEvent*, int> watch, nint state);
 
@@ -40,6 +63,15 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowDisplayIndex")]
+    private static partial int GetWindowDisplayIndex(nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
+    private static partial int GetDisplayUsableBounds(int display, int* bounds);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowBordersSize")]
+    private static partial int GetWindowBordersSize(nint window, int* top, int* left, int* bottom, int* right);
 
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetHint(string name, string value);
