@@ -12,7 +12,8 @@ return args switch
         new FuzzCommand(seed, count).Run(),
     ["kill", var game, var text] when int.TryParse(text, out var count) => new KillCommand(game, count).Run(),
     ["bench"] => BenchCommand.Run(),
-    [Probe.Command, var probe, var folder, var level] => Probe.Run(probe, folder, level),
+    ["rate", var text] when int.TryParse(text, out var seconds) => RateCommand.Run(seconds),
+    [Probe.Command, var probe, var folder, var number] => Probe.Run(probe, folder, number),
     _ => Usage(),
 };
 
@@ -22,6 +23,8 @@ static int Usage()
         Usage: Playtest COMMAND
           campaign [SEED]        let a scripted player play every level, and print its times and hearts
           bench                  measure the game against its speed targets
+          rate SECONDS           count the frames that the real window shows in the menu, and fail above 62 a
+                                 second (needs an X display)
           gallery DIR [FILTER]   draw every screen, dialog and art sheet, one PNG each
           monkey SEED FRAMES     play the whole game headless with random input, and stop at the first fault
           fuzz SEED COUNT        start the game on mutated saves, maps and configuration files

@@ -6,11 +6,12 @@ namespace Playtest;
 /// Opens the main menu in the real game and leaves it alone: counts the frames that the window shows in a while, and
 /// the processor time that the whole process uses meanwhile.
 /// </summary>
-internal sealed class MenuRate : ScriptedVisit
+/// <param name="seconds">How long to count.</param>
+internal sealed class MenuRate(int seconds) : ScriptedVisit
 {
     public const string Frames = "frames a second";
     public const string Processor = "processor seconds";
-    public const int Seconds = 10;
+    public const int BenchSeconds = 10;
 
     /// <summary>The menu's own opening is over by then, and so is the rehearsal.</summary>
     private const int SettleMilliseconds = 2000;
@@ -29,10 +30,10 @@ internal sealed class MenuRate : ScriptedVisit
             frames++;
             await Time.NextFrame();
         }
-        while (Stopwatch.GetElapsedTime(start).TotalSeconds <= Seconds);
+        while (Stopwatch.GetElapsedTime(start).TotalSeconds <= seconds);
 
         process.Refresh();
-        Probe.Report(Frames, (double)frames / Seconds);
+        Probe.Report(Frames, (double)frames / seconds);
         Probe.Report(Processor, (process.TotalProcessorTime - processor).TotalSeconds);
     }
 }

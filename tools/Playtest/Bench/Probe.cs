@@ -23,13 +23,14 @@ internal sealed class Probe(Xna.Game window, Func<int, bool> isDone) : Xna.GameC
 
     private int _frame;
 
-    public static int Run(string probe, string dataFolder, string level) => probe switch
+    /// <param name="number">The level to play, or the seconds to count the menu's frames for.</param>
+    public static int Run(string probe, string dataFolder, string number) => probe switch
     {
         EmptyStart => RunEmpty(ReportFirstFrame),
         GameStart => RunGame(dataFolder, ReportFirstFrame),
         EmptyIdle => RunEmpty(ReportIdleMemory),
-        GamePlay => RunGame(dataFolder, new TimedVisit(int.Parse(level, CultureInfo.InvariantCulture)).Advance),
-        GameMenu => RunGame(dataFolder, new MenuRate().Advance),
+        GamePlay => RunGame(dataFolder, new TimedVisit(Number(number)).Advance),
+        GameMenu => RunGame(dataFolder, new MenuRate(Number(number)).Advance),
         _ => throw new ArgumentException($"There is no probe \"{probe}\"", nameof(probe)),
     };
 
@@ -50,6 +51,8 @@ internal sealed class Probe(Xna.Game window, Func<int, bool> isDone) : Xna.GameC
         Enabled = false;
         Game.Exit();
     }
+
+    private static int Number(string number) => int.Parse(number, CultureInfo.InvariantCulture);
 
     // The first frame is on show when the second begins.
     private static bool ReportFirstFrame(int frame)

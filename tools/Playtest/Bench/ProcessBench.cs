@@ -40,11 +40,11 @@ internal static class ProcessBench
 
     public static Figure MenuRate()
     {
-        var readings = Run(Probe.GameMenu);
+        var readings = Run(Probe.GameMenu, Playtest.MenuRate.BenchSeconds);
         var processor = readings[Playtest.MenuRate.Processor];
         return new Figure(
             "Frames a second in the menu", readings[Playtest.MenuRate.Frames], "", Target.AtMost(60),
-            $"in the window for {Playtest.MenuRate.Seconds} s, using {processor:0.0} s of processor time");
+            $"in the window for {Playtest.MenuRate.BenchSeconds} s, using {processor:0.0} s of processor time");
     }
 
     // Time stamps count from the start of the machine, so one process can read another's.
@@ -54,12 +54,13 @@ internal static class ProcessBench
         return Stopwatch.GetElapsedTime(start, (long)Run(probe)[Probe.FirstFrame]).TotalMilliseconds;
     }
 
-    private static OrderedDictionary<string, double> Run(string probe, int level = 0)
+    /// <param name="number">The level to play, or the seconds to count for.</param>
+    public static OrderedDictionary<string, double> Run(string probe, int number = 0)
     {
         var data = Directory.CreateTempSubdirectory("cinder-maze-");
         try
         {
-            string[] arguments = [Probe.Command, probe, data.FullName, level.ToString(CultureInfo.InvariantCulture)];
+            string[] arguments = [Probe.Command, probe, data.FullName, number.ToString(CultureInfo.InvariantCulture)];
             var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, nameof(Playtest)), arguments);
             start.RedirectStandardOutput = true;
             using var child = Process.Start(start)!;
