@@ -1,8 +1,9 @@
 namespace Playtest;
 
 /// <summary>
-/// Holds the real window to the game's frame rate: counts the frames that it shows in the menu for a while, and fails
-/// above the fastest display that may set the pace by itself. Only a ceiling, which a slow or busy machine passes.
+/// Checks that the real window keeps to the game's frame rate: counts the frames that it shows in the menu for a while,
+/// and fails above the fastest display that may set the pace by itself. Only a ceiling, which a slow or busy machine
+/// passes.
 /// </summary>
 internal static class RateCommand
 {
