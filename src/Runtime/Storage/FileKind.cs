@@ -11,6 +11,6 @@ public enum FileKind
     Device,
     Socket,
 
-    /// <summary>Where the system cannot be asked: something empty, which may be a file or none.</summary>
+    /// <summary>Where the system cannot be asked: something of no length, which may be a file or not.</summary>
     EmptyOrOther,
 }
