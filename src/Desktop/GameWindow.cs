@@ -48,6 +48,9 @@ internal sealed class GameWindow : Xna.Game
 
     public bool HasFailedToStart => _game.HasFailedToStart;
 
+    /// <summary>Whether the player has seen the game: a frame of it has gone to the screen.</summary>
+    public bool HasShownFrame { get; private set; }
+
     protected override void Initialize()
     {
         Window.Title = Title;
@@ -130,6 +133,7 @@ internal sealed class GameWindow : Xna.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        HasShownFrame = true;
         var hold = _pacer.Hold(Stopwatch.GetElapsedTime(_started), _host.Time.TargetFrameRate);
         if (hold > TimeSpan.Zero)
             Thread.Sleep((int)Math.Round(hold.TotalMilliseconds));
@@ -170,11 +174,13 @@ internal sealed class GameWindow : Xna.Game
     }
 
     // A file found damaged in play, as a piece of music is when it starts, ends the game after the frame, like one
-    // found while drawing: the screen that needed it would wait for it for ever.
+    // found while drawing: the screen that needed it would wait for it for ever. Its name and what is wrong with it are
+    // told as the game stops.
     private void OnFailure(Exception failure)
     {
-        _host.Console.Error(failure.ToString());
         if (failure is ContentException)
             _damagedFile ??= ExceptionDispatchInfo.Capture(failure);
+        else
+            _host.Console.Error(failure.ToString());
     }
 }

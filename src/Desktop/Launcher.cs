@@ -17,35 +17,56 @@ internal static class Launcher
         var rehearsal = new Rehearsal();
         var glyphs = new GlyphStock();
         rehearsal.StartTitle(glyphs.Fill);
+        var notice = new StopNotice(Console.Error, termination.ShowError);
+        DiskFileStore files;
         try
         {
-            if (!Sdl.OpenDisplay())
-                return Refuse(termination, "There is no display to open a window on.", onScreen: false);
-
-            using var files = new DiskFileStore(dataFolder);
-            AppDomain.CurrentDomain.UnhandledException +=
-                (_, crash) => new DesktopConsole(files).Info($"crash: {crash.ExceptionObject}");
-            using var window = new GameWindow(files, termination, rehearsal, glyphs);
-            observe?.Invoke(window);
-            window.Run();
-            return window.HasFailedToStart ? 1 : 0;
+            files = new DiskFileStore(dataFolder);
         }
         catch (FolderInUseException e)
         {
             // Elsewhere nobody sees standard error. On Linux a script may be waiting for this copy to exit.
-            return Refuse(termination, e.Message, onScreen: !OperatingSystem.IsLinux());
+            return notice.Tell(e.Message, onScreen: !OperatingSystem.IsLinux());
         }
-        catch (Exception e) when (e is ContentException or NoSuitableGraphicsDeviceException)
+        catch (ContentException e)
         {
-            return Refuse(termination, e.Message, onScreen: true);
+            return notice.Tell(e.Message, onScreen: true);
+        }
+
+        using (files)
+        {
+            notice.Files = files;
+            return Play(files, notice, termination, rehearsal, glyphs, observe);
         }
     }
 
-    private static int Refuse(Termination termination, string reason, bool onScreen)
+    private static int Play(
+        DiskFileStore files,
+        StopNotice notice,
+        Termination termination,
+        Rehearsal rehearsal,
+        GlyphStock glyphs,
+        Action<GameWindow>? observe)
     {
-        Console.Error.WriteLine($"{GameWindow.Title} cannot start. {reason}");
-        if (onScreen)
-            termination.ShowError(GameWindow.Title, reason);
-        return 1;
+        if (!Sdl.OpenDisplay())
+            return notice.Tell("There is no display to open a window on.", onScreen: false);
+
+        AppDomain.CurrentDomain.UnhandledException +=
+            (_, crash) => new DesktopConsole(files).Info($"crash: {crash.ExceptionObject}");
+        GameWindow? window = null;
+        try
+        {
+            using (window = new GameWindow(files, termination, rehearsal, glyphs))
+            {
+                observe?.Invoke(window);
+                window.Run();
+                return window.HasFailedToStart ? 1 : 0;
+            }
+        }
+        catch (Exception e) when (e is ContentException or NoSuitableGraphicsDeviceException)
+        {
+            // A file that the window finds damaged, while drawing or in play, ends the game after that frame.
+            return notice.Tell(e.Message, onScreen: true, hasStarted: window?.HasShownFrame == true);
+        }
     }
 }

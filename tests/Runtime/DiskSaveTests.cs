@@ -119,6 +119,64 @@ public sealed class DiskSaveTests : IDisposable
         Assert.Contains($"{SavePath} was damaged and has been kept as {Preferences.FileName}.damaged-1", Assert.Single(_notices));
     }
 
+    [Theory]
+    [InlineData(NotAFile.NamedPipe, "is not a file but a named pipe")]
+    [InlineData(NotAFile.LinkToDevice, "is not a file but a link to a device")]
+    [InlineData(NotAFile.Folder, "is not a file but a folder")]
+    [InlineData(NotAFile.Socket, "is not a file but a socket")]
+    public void A_save_that_is_not_a_file_is_never_opened_but_kept_aside_and_the_backup_used(
+        NotAFile entry, string problem)
+    {
+        Save("gold", "2");
+        File.Delete(SavePath);
+        NotAFiles.Make(entry, SavePath);
+
+        Assert.Equal("2", NotAFiles.Within(() => Load("gold")));
+
+        Assert.Equal(
+            $"{SavePath} {problem}, and has been kept as {Preferences.FileName}.damaged-1. "
+            + "Your progress has been restored from the backup.",
+            Assert.Single(_notices));
+        Assert.Equal(NotAFiles.TypeOf(entry), NotAFiles.TypeOf(SavePath + ".damaged-1"));
+        Assert.Equal(File.ReadAllText(SavePath + ".bak"), File.ReadAllText(SavePath));
+    }
+
+    [Theory]
+    [InlineData(NotAFile.NamedPipe)]
+    [InlineData(NotAFile.LinkToDevice)]
+    public void A_backup_that_is_not_a_file_is_never_opened_and_counts_as_none(NotAFile entry)
+    {
+        Save("gold", "lots");
+        File.Delete(SavePath + ".bak");
+        NotAFiles.Make(entry, SavePath + ".bak");
+
+        // What a record that does not fit asks for.
+        using (var disk = new DiskFileStore(Folder))
+        {
+            var preferences = new Preferences(disk, _notices.Add);
+            Assert.Equal("lots", preferences.Get("gold"));
+            Assert.False(NotAFiles.Within(preferences.TryBackup));
+        }
+
+        File.Delete(SavePath);
+        Assert.Equal("", NotAFiles.Within(() => Load("gold")));
+        Assert.Equal(
+            $"{SavePath} is missing. There is no usable backup, so the game starts afresh.", Assert.Single(_notices));
+        Assert.Equal(NotAFiles.TypeOf(entry), NotAFiles.TypeOf(SavePath + ".bak.damaged-1"));
+    }
+
+    [Fact]
+    public void A_save_that_is_a_link_to_a_file_is_read_through_it()
+    {
+        Save("gold", "7");
+        File.Move(SavePath, Path.Combine(Folder, "elsewhere.json"));
+        File.CreateSymbolicLink(SavePath, "elsewhere.json");
+        File.Delete(SavePath + ".bak");
+
+        Assert.Equal("7", Load("gold"));
+        Assert.Empty(_notices);
+    }
+
     [Fact]
     public void A_write_that_the_disk_refuses_is_told_once_and_made_when_the_disk_allows_it()
     {

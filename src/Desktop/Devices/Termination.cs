@@ -68,20 +68,31 @@ internal sealed class Termination : IDisposable
         if (!threads.Exists)
             return;
 
-        foreach (var thread in threads.EnumerateDirectories())
+        try
         {
-            try
+            foreach (var thread in threads.EnumerateDirectories())
+                EndChildrenOf(thread);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // As SDL's box ends, the main thread may close a descriptor for the second time, which by then is the one
+            // that lists the threads here. The next search finds what this one missed.
+        }
+    }
+
+    private static void EndChildrenOf(DirectoryInfo thread)
+    {
+        try
+        {
+            foreach (var child in File.ReadAllText(Path.Combine(thread.FullName, "children")).Split(' ', Split))
             {
-                foreach (var child in File.ReadAllText(Path.Combine(thread.FullName, "children")).Split(' ', Split))
-                {
-                    using var copy = Process.GetProcessById(int.Parse(child));
-                    copy.Kill();
-                }
+                using var copy = Process.GetProcessById(int.Parse(child));
+                copy.Kill();
             }
-            catch (Exception e) when (e is IOException or ArgumentException or InvalidOperationException)
-            {
-                // The thread or the copy has ended by itself.
-            }
+        }
+        catch (Exception e) when (e is IOException or ArgumentException or InvalidOperationException)
+        {
+            // The thread or the copy has ended by itself.
         }
     }
 }

@@ -19,7 +19,7 @@ public sealed class JsonDataManager : IDataManager
 
     public Task Initialize() => Task.CompletedTask;
 
-    /// <exception cref="ContentException">The stored text is not a <typeparamref name="T"/> in JSON.</exception>
+    /// <exception cref="DamagedRecordException">The stored text is not a <typeparamref name="T"/> in JSON.</exception>
     public T Get<T>(string key, T defaultValue)
     {
         var preferences = Host.Current.Preferences;
@@ -33,7 +33,7 @@ public sealed class JsonDataManager : IDataManager
         }
         catch (JsonException e)
         {
-            throw new ContentException(preferences.FilePath, $"The record \"{key}\" is damaged (at {e.Path}).", e);
+            throw new DamagedRecordException(preferences.FilePath, $"The record \"{key}\" is damaged (at {e.Path}).", e);
         }
     }
 

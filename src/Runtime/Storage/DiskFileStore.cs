@@ -35,9 +35,18 @@ public class DiskFileStore : IFileStore, IDisposable
 
     public string? Read(string name)
     {
+        var path = PathOf(name);
         string? text = null;
-        if (File.Exists(PathOf(name)))
-            Access(() => text = File.ReadAllText(PathOf(name)));
+        Access(() =>
+        {
+            var kind = FileKinds.Of(path);
+            if (kind is not (FileKind.File or FileKind.None))
+                throw new NotAFileException(path, kind, isLink: new FileInfo(path).LinkTarget is not null);
+
+            // A link that leads nowhere is read, and fails as such.
+            if (File.Exists(path))
+                text = File.ReadAllText(path);
+        });
         return text;
     }
 
@@ -57,7 +66,14 @@ public class DiskFileStore : IFileStore, IDisposable
 
     public void Append(string name, string text) => Access(() => File.AppendAllText(PathOf(name), text));
 
-    public void Move(string name, string newName) => Access(() => Rename(PathOf(name), PathOf(newName)));
+    public void Move(string name, string newName) => Access(() =>
+    {
+        // A folder in a file's place is set aside like a damaged file, but replaces nothing.
+        if (Directory.Exists(PathOf(name)))
+            Directory.Move(PathOf(name), PathOf(newName));
+        else
+            Rename(PathOf(name), PathOf(newName));
+    });
 
     public void Dispose() => _lock.Dispose();
 

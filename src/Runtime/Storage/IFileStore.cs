@@ -10,6 +10,7 @@ public interface IFileStore
     long? SizeOf(string name);
 
     /// <summary>The text, or null if there is no such file.</summary>
+    /// <exception cref="NotAFileException">The name stands for a folder, a pipe or a device, which is not opened.</exception>
     string? Read(string name);
 
     /// <summary>Replaces the whole text. However the game is stopped, the file holds the old text or the new.</summary>
@@ -17,6 +18,6 @@ public interface IFileStore
 
     void Append(string name, string text);
 
-    /// <summary>Renames a file, replacing any that has the new name.</summary>
+    /// <summary>Renames a file, replacing any that has the new name; or a folder, to a name that is free.</summary>
     void Move(string name, string newName);
 }

@@ -134,20 +134,19 @@ public sealed class Preferences(IFileStore files, Action<string> tellPlayer)
     {
         try
         {
-            if (Read(FileName, out var setAside) is { } saved)
+            if (Read(FileName, out var problem) is { } saved)
             {
                 _isFromSave = true;
                 return saved;
             }
 
-            var backup = Read(BackupName, out var backupSetAside);
-            if (backup is not null || (setAside ?? backupSetAside) is not null)
+            var backup = Read(BackupName, out var backupProblem);
+            if (backup is not null || (problem ?? backupProblem) is not null)
             {
-                var problem = setAside is null ? "is missing" : $"was damaged and has been kept as {setAside}";
                 var outcome = backup is null
                     ? "There is no usable backup, so the game starts afresh."
                     : Restored;
-                tellPlayer($"{FilePath} {problem}. {outcome}");
+                tellPlayer($"{FilePath} {problem ?? "is missing"}. {outcome}");
             }
 
             _isDirty = backup is not null;
@@ -159,21 +158,24 @@ public sealed class Preferences(IFileStore files, Action<string> tellPlayer)
         }
     }
 
-    private SortedDictionary<string, string>? Read(string name, out string? setAside)
+    /// <param name="problem">What was wrong with a file that has been set aside.</param>
+    private SortedDictionary<string, string>? Read(string name, out string? problem)
     {
-        setAside = null;
-        if (files.Read(name) is not { } text)
-            return null;
-
+        problem = null;
         try
         {
-            return Parse(name, text);
+            return files.Read(name) is { } text ? Parse(name, text) : null;
+        }
+        catch (NotAFileException e)
+        {
+            problem = $"{e.Problem}, and has been kept as {SetAside(name)}";
         }
         catch (ContentException)
         {
-            setAside = SetAside(name);
-            return null;
+            problem = $"was damaged and has been kept as {SetAside(name)}";
         }
+
+        return null;
     }
 
     private static SortedDictionary<string, string> Parse(string name, string text) =>

@@ -56,7 +56,7 @@ public class JsonDataManagerTests
     {
         _preferences.Set("diary", text);
 
-        var error = Assert.Throws<ContentException>(() => _data.Get("diary", new Record()));
+        var error = Assert.Throws<DamagedRecordException>(() => _data.Get("diary", new Record()));
 
         Assert.Equal(_preferences.FilePath, error.File);
         Assert.Contains("\"diary\"", error.Problem);

@@ -90,7 +90,7 @@ public class OfflineStoreTests
     [InlineData("[null]")]
     public void DamagedReceiptsStopTheStartAndNameTheSave(string record)
     {
-        var failure = Assert.Throws<ContentException>(
+        var failure = Assert.Throws<DamagedRecordException>(
             () => TestGame.Start(save => save.Records[OfflineStore.DataKey] = record));
 
         Assert.EndsWith(Preferences.FileName, failure.File);

@@ -39,7 +39,7 @@ public class StartUpTests
         var files = new MemoryFileStore().WithRecords((key, "{\"cut"));
         var saved = files.Read(Preferences.FileName);
 
-        var error = Assert.Throws<ContentException>(() => TestGame.Start(setup: new HostSetup { Files = files }));
+        var error = Assert.Throws<DamagedRecordException>(() => TestGame.Start(setup: new HostSetup { Files = files }));
         Host.Current.Frame(TestHost.FrameSeconds);
 
         Assert.StartsWith($"memory/preferences.json: The record \"{key}\"", error.Message);

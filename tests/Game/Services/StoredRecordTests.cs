@@ -127,7 +127,7 @@ public sealed class StoredRecordTests
     [MemberData(nameof(Keys))]
     public void ADamagedRecordStopsTheStartUpByName(string key) => Assert.StartsWith(
         $"memory/preferences.json: The record \"{key}\"",
-        Assert.Throws<ContentException>(() => new PlayerServices((key, Records[key].Text[..^1]))).Message);
+        Assert.Throws<DamagedRecordException>(() => new PlayerServices((key, Records[key].Text[..^1]))).Message);
 
     [Fact]
     public void WhatChangesNothingWritesNothing()

@@ -56,6 +56,7 @@ public class SplashSceneTests
     [Theory]
     [InlineData("store_manager", "{\"balances\":{\"gold\":\"lots\",\"gem\":56}}")]
     [InlineData("rate_manager", "{\"complete\":\"yes\"}")]
+    [InlineData(OfflineStore.DataKey, "[null]")]
     public void A_record_of_the_wrong_kind_sets_the_save_aside_and_the_whole_game_starts_on_the_backup(
         string key, string damaged)
     {

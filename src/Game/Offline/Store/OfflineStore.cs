@@ -28,7 +28,7 @@ public sealed class OfflineStore(IReadOnlyDictionary<string, StoreListing> listi
         _listener = listener;
         _receipts = _dataManager.Get<List<Receipt>>(DataKey, []);
         if (_receipts.Exists(receipt => receipt?.Id is null))
-            throw new ContentException(Host.Current.Preferences.FilePath, $"a receipt in \"{DataKey}\" has no id");
+            throw new DamagedRecordException(Host.Current.Preferences.FilePath, $"a receipt in \"{DataKey}\" has no id");
 
         foreach (var product in products)
         {

@@ -44,7 +44,7 @@ public sealed partial class SplashScene : Component
         {
             await ServiceUtils.Initialize(GameServices.CreateConfig());
         }
-        catch (ContentException damaged) when (damaged.File == preferences.FilePath)
+        catch (DamagedRecordException damaged)
         {
             if (!preferences.TryBackup())
                 throw;
@@ -53,7 +53,7 @@ public sealed partial class SplashScene : Component
         }
     }
 
-    private static async Task StartOnBackup(Preferences preferences, ContentException damaged)
+    private static async Task StartOnBackup(Preferences preferences, DamagedRecordException damaged)
     {
         try
         {
@@ -64,7 +64,7 @@ public sealed partial class SplashScene : Component
             preferences.DropBackup();
 
             // The backup is damaged too, and what the player has to mend is the save.
-            if (failure is ContentException bad && bad.File == preferences.FilePath)
+            if (failure is DamagedRecordException)
                 ExceptionDispatchInfo.Throw(damaged);
             throw;
         }
