@@ -12,8 +12,8 @@ namespace App;
 public sealed class Rehearsal(TimeProvider wallClock)
 {
     /// <summary>
-    /// The longest that the real game's start-up waits for it behind the title. Only a rehearsal that hangs takes
-    /// that long; past it, the real game compiles for itself what the rehearsal would have.
+    /// The longest that the real game's start-up waits for it behind the title: ten times what its start-up takes on
+    /// a machine that is busy. Past it, the real game compiles for itself what the rehearsal would have.
     /// </summary>
     internal static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
