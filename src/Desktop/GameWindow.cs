@@ -125,7 +125,7 @@ internal sealed class GameWindow : Xna.Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         _renderer!.Draw(_host, Window.ClientBounds.Width, Window.ClientBounds.Height);
-        _host.Preparation.Drawn(lackedNothing: _renderer.IsReady && _rehearsal.IsPastStartUp);
+        _host.Preparation.Drawn(lackedNothing: _renderer.IsReady && _rehearsal.IsWaitOver);
     }
 
     // Vertical sync alone is not enough: some displays ignore it, and others refresh far more often than the game's

@@ -40,6 +40,33 @@ public class WorldPageTests
     }
 
     [Fact]
+    public void TheTitleDrawsItsFiguresFromThePageOfTheFirstLevelsWorld()
+    {
+        var run = new TestHost();
+        CinderMazeGame.Start();
+        var figures = run.Host.Scenes.Root.Descendants(includeInactive: true).OfType<RigView>().ToList();
+        Assert.NotEmpty(figures);
+        run.WaitUntil(() => figures.All(figure => figure.IsActive), "the title's figures");
+        run.Wait(0.5f);
+
+        Assert.Equal(new LevelCatalog()[0].World, run.Host.Screen.World);
+        var painter = new WorldPainter(Atlas.Pages.Single(page => page.World == run.Host.Screen.World));
+        run.Host.Draw(painter);
+        Assert.Empty(painter.Misses);
+    }
+
+    // The menus and the title show a stage's world without reading its maps.
+    [Fact]
+    public void EveryLevelIsOfTheWorldThatTheMenusShowForItsStage()
+    {
+        _ = new TestHost();
+        var levels = new LevelCatalog();
+        Assert.All(
+            Enumerable.Range(0, LevelCatalog.LevelCount),
+            level => Assert.Equal(StageLook.OfLevel(level).Theme, levels[level].World));
+    }
+
+    [Fact]
     public void AWorldsPageHoldsItsCopiesPixelForPixel()
     {
         foreach (var world in Atlas.Pages.Where(page => page.World is not null))

@@ -3,10 +3,20 @@ namespace App;
 /// <summary>
 /// A second game on a spare core, which nobody sees or hears and which keeps nothing. It runs ahead of the real one and
 /// leaves the code compiled, which would otherwise hold up the first frame and make the first explosion stutter.
-/// Whatever goes wrong in it stays in it: the real game goes on without it, and its log is told once.
+/// Whatever goes wrong in it stays in it, a hang too: the real game goes on without it, and its log is told once.
 /// </summary>
-public sealed class Rehearsal
+/// <param name="wallClock">
+/// Times the real game's wait for it. Game time will not do: it stands still while the window is minimised, and a
+/// long frame counts as a short one.
+/// </param>
+public sealed class Rehearsal(TimeProvider wallClock)
 {
+    /// <summary>
+    /// The longest that the real game's start-up waits for it behind the title: ten times what its start-up takes on
+    /// a machine that is busy. Past it, the real game compiles for itself what the rehearsal would have.
+    /// </summary>
+    internal static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+
     private const int MostSecondsToFirstLevel = 20;
     private const int SecondsToExplosion = 3;
 
@@ -18,12 +28,33 @@ public sealed class Rehearsal
     private volatile bool _isPastStartUp;
     private Exception? _failure;
     private bool _isTold;
+    private long? _openedAt;
+    private bool _isLate;
+    private bool _isLateTold;
+
+    /// <summary>Times the wait on the real clock.</summary>
+    public Rehearsal() : this(TimeProvider.System)
+    {
+    }
+
+    /// <summary>Whether the opening has started the game's services, or has ended in any way.</summary>
+    public bool IsPastStartUp => _isPastStartUp;
 
     /// <summary>
-    /// Whether the opening has started the game's services, or has ended in any way. The real game waits for this
-    /// behind its title, so that it finds that code compiled rather than compiling it in one long frame.
+    /// Whether the real game's start-up need wait for the rehearsal no longer: it is <see cref="IsPastStartUp"/>, or
+    /// has had its <see cref="Patience"/> since the opening started. The real game waits for this behind its title, so
+    /// that it finds the code of its start-up compiled rather than compiling it in one long frame. Asked on the real
+    /// game's thread.
     /// </summary>
-    public bool IsPastStartUp => _isPastStartUp;
+    public bool IsWaitOver
+    {
+        get
+        {
+            // Once late, it stays so: the log is told exactly when the wait was cut short.
+            _isLate = _isLate || (!_isPastStartUp && HasHadItsTime());
+            return _isPastStartUp || _isLate;
+        }
+    }
 
     /// <summary>
     /// Sets the game's first scene going, then runs the window's own <paramref name="warmUp"/> on its host, which may
@@ -44,11 +75,19 @@ public sealed class Rehearsal
     public Thread StartOpening() => StartOpening(Open);
 
     /// <summary>
-    /// Writes the first failure of the rehearsal to the real game's log, once. The log belongs to the real game's
-    /// thread, so its frame loop calls this, rather than the rehearsal writing to it.
+    /// Writes to the real game's log, once each, that the real game stopped waiting for the rehearsal before its
+    /// start-up was through, and the rehearsal's first failure. The log belongs to the real game's thread, so its frame
+    /// loop calls this, rather than the rehearsal writing to it.
     /// </summary>
     public void Tell(IConsole console)
     {
+        if (_isLate && !_isLateTold)
+        {
+            _isLateTold = true;
+            console.Info(FormattableString.Invariant(
+                $"The rehearsal has not got through its start-up in {Patience.TotalSeconds} s, and the game goes on without it."));
+        }
+
         if (Volatile.Read(ref _failure) is not { } failure || _isTold)
             return;
 
@@ -56,13 +95,17 @@ public sealed class Rehearsal
         console.Info($"The rehearsal failed, and the game goes on without it: {failure}");
     }
 
-    /// <summary>Runs <paramref name="tour"/> as the opening: whichever way it ends, the real game stops waiting.</summary>
-    /// <remarks>
-    /// The wait has no time limit. Nothing in the rehearsal waits for anything: it counts its own frames, its devices
-    /// do nothing, and the assets that it shares with the real game take no lock that either holds for long. Only an
-    /// endless loop in the game's own code could hold it, and the tour runs whole in the tests.
-    /// </remarks>
-    internal Thread StartOpening(Action<Host> tour) => Start(tour, atEnd: () => _isPastStartUp = true);
+    /// <summary>
+    /// Runs <paramref name="tour"/> as the opening: whichever way it ends, or once it has had its
+    /// <see cref="Patience"/>, the real game stops waiting. Called on the real game's thread.
+    /// </summary>
+    internal Thread StartOpening(Action<Host> tour)
+    {
+        _openedAt = wallClock.GetTimestamp();
+        return Start(tour, atEnd: () => _isPastStartUp = true);
+    }
+
+    private bool HasHadItsTime() => _openedAt is { } openedAt && wallClock.GetElapsedTime(openedAt) >= Patience;
 
     private Thread Start(Action<Host> script, Action? atEnd = null)
     {

@@ -5,6 +5,7 @@ namespace Tests;
 public class RehearsalTests
 {
     private const string Told = "The rehearsal failed";
+    private const string ToldLate = "The rehearsal has not got through its start-up";
 
     public static TheoryData<string, Action<Host>, int> BrokenTours => new()
     {
@@ -46,7 +47,7 @@ public class RehearsalTests
         {
             run.Frame();
             rehearsal.Tell(run.Console);
-            run.Host.Preparation.Drawn(lackedNothing: rehearsal.IsPastStartUp);
+            run.Host.Preparation.Drawn(lackedNothing: rehearsal.IsWaitOver);
         }
 
         // The title has been drawn by then.
@@ -54,7 +55,56 @@ public class RehearsalTests
         Assert.Equal(LevelScene.SceneName, run.Host.Scenes.CurrentName);
         Assert.False(TransitionLayer.GetInstance().Object.FindInChildren<Image>(includeInactive: true)!.IsActive);
         Assert.Equal(toldLines, run.Console.Lines.Count(line => line.StartsWith(Told)));
+        Assert.DoesNotContain(run.Console.Lines, line => line.StartsWith(ToldLate));
         Assert.Empty(run.Console.Errors);
+    }
+
+    [Fact]
+    public void A_rehearsal_that_hangs_holds_the_title_only_for_its_patience_on_the_wall_clock()
+    {
+        using var hang = new ManualResetEventSlim();
+        var run = new TestHost();
+        var rehearsal = new Rehearsal(run.Clock);
+        run.Host.Preparation.IsAhead = true;
+        var game = CinderMazeGame.Start();
+        Thread? opening = null;
+        game.TitleShown += () => opening = rehearsal.StartOpening(_ => hang.Wait());
+        try
+        {
+            void Frame()
+            {
+                run.Frame();
+                rehearsal.Tell(run.Console);
+                run.Host.Preparation.Drawn(lackedNothing: rehearsal.IsWaitOver);
+            }
+
+            for (var frame = 0; frame < (Rehearsal.Patience.TotalSeconds - 0.5) / TestHost.FrameSeconds; frame++)
+                Frame();
+            Assert.False(rehearsal.IsWaitOver);
+            Assert.Equal(SplashScene.SceneName, run.Host.Scenes.CurrentName);
+            Assert.DoesNotContain(run.Host.Scenes.Root.Descendants().OfType<RigView>(), figure => figure.IsActive);
+
+            // A second on the wall clock in which the game moved by one short frame, as when it was held up or
+            // minimised: the wait is over all the same, and told.
+            run.Clock.Now += TimeSpan.FromSeconds(1);
+            Frame();
+            Frame();
+            Assert.True(rehearsal.IsWaitOver);
+            Assert.Single(run.Console.Lines, line => line.StartsWith(ToldLate));
+
+            for (var frame = 0; frame < 6 / TestHost.FrameSeconds; frame++)
+                Frame();
+            Assert.Equal(LevelScene.SceneName, run.Host.Scenes.CurrentName);
+            Assert.False(TransitionLayer.GetInstance().Object.FindInChildren<Image>(includeInactive: true)!.IsActive);
+            Assert.Single(run.Console.Lines, line => line.StartsWith("The rehearsal"));
+            Assert.Empty(run.Console.Errors);
+            Assert.False(rehearsal.IsPastStartUp);
+        }
+        finally
+        {
+            hang.Set();
+            opening?.Join();
+        }
     }
 
     [Fact]

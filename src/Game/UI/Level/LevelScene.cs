@@ -73,7 +73,7 @@ public sealed partial class LevelScene : Component, IUpdatable
         Layout.Timer.Show(View.RemainingTime);
         BossStats.IsActive = View.HasBosses;
         _bg.Sprite = View.Config.Bg;
-        Host.Current.Screen.World = View.Config.Bg.Name[(View.Config.Bg.Name.IndexOf('/') + 1)..];
+        Host.Current.Screen.World = View.Config.World;
         _controllerLayer.ExplainsKeys = level == 0;
         HelperFlow.Offer(IntroHelperLayer.Buttons, View.HasBosses);
     }

@@ -3,7 +3,10 @@ namespace App;
 public sealed partial class SplashScene
 {
     private const float Ground = -170;
-    private const string World = "forest";
+
+    // The first stage's, as the menus show it: every level's map names its stage's world, and reading the first one
+    // would cost the title frames that it has no time for.
+    private static string World => StageLook.OfLevel(0).Theme;
 
     public static SceneObject Template() => new Canvas
     {

@@ -19,6 +19,13 @@ public interface ILevelConfig
 
     Audio Bgm { get; }
 
+    /// <summary>
+    /// The world that the level belongs to, named as its backgrounds, shores and pages are: the map's
+    /// <c>background</c> property.
+    /// </summary>
+    string World { get; }
+
+    /// <summary>The background picture of its <see cref="World"/>.</summary>
     Sprite Bg { get; }
 
     float Duration { get; }

@@ -16,8 +16,9 @@ public sealed class LevelConfig : ILevelConfig
         Duration = Number("duration", Property("duration"), 1f, 86400f);
         OffsetX = Number("offsetX", map.Properties.GetValueOrDefault("offsetX", "0"), -100, 100);
         Bgm = Member<Audio>("music", Property("music"));
-        Bg = assets.Atlas.Sprites.GetValueOrDefault($"backgrounds/{Property("background")}")
-            ?? throw Error($"there is no background \"{Property("background")}\"");
+        World = Property("background");
+        Bg = assets.Atlas.Sprites.GetValueOrDefault($"backgrounds/{World}")
+            ?? throw Error($"there is no background \"{World}\"");
         Blocks =
         [
             .. Pairs("blocks").Select(pair =>
@@ -34,6 +35,8 @@ public sealed class LevelConfig : ILevelConfig
     public int OffsetX { get; }
 
     public Audio Bgm { get; }
+
+    public string World { get; }
 
     public Sprite Bg { get; }
 

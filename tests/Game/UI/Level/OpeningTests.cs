@@ -29,6 +29,21 @@ public sealed class OpeningTests
         Assert.Equal(isTracked, game.Events.Any(e => e.Name == $"conv_play_start_{level}"));
     }
 
+    [Theory]
+    [InlineData("lava")]
+    [InlineData("candy")]
+    public void TheLevelDrawsFromTheWorldThatItsMapNames(string world)
+    {
+        // A map of the lava world.
+        const int Level = 12;
+        var map = LevelCatalog.PathOf(Level);
+        var text = Assets.Bundled.ReadText(map).Replace("value=\"lava\"", $"value=\"{world}\"");
+        var game = LevelScreen.Start(setup: new HostSetup { Assets = Assets.Bundled.With(map, text) }).OpenLevel(Level);
+
+        Assert.Equal(world, game.Host.Screen.World);
+        Assert.Equal($"backgrounds/{world}", game.Level.View.Config.Bg.Name);
+    }
+
     [Fact]
     public void TheFirstLevelTeachesInsteadOfSelling()
     {
