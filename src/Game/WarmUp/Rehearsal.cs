@@ -38,7 +38,7 @@ public sealed class Rehearsal(TimeProvider wallClock)
     }
 
     /// <summary>Whether the opening has started the game's services, or has ended in any way.</summary>
-    public bool IsPastStartUp => _isPastStartUp;
+    internal bool IsPastStartUp => _isPastStartUp;
 
     /// <summary>
     /// Whether the real game's start-up need wait for the rehearsal no longer: it is <see cref="IsPastStartUp"/>, or

@@ -7,11 +7,18 @@ public sealed class Atlas
 {
     public const string FileName = "atlas.json";
 
-    private Atlas(List<AtlasPage> pages, Dictionary<string, Sprite> sprites) => (Pages, Sprites) = (pages, sprites);
+    private Atlas(List<AtlasPage> pages, Dictionary<string, Sprite> sprites, string? firstWorld) =>
+        (Pages, Sprites, FirstWorld) = (pages, sprites, firstWorld);
 
     public IReadOnlyList<AtlasPage> Pages { get; }
 
     public IReadOnlyDictionary<string, Sprite> Sprites { get; }
+
+    /// <summary>
+    /// The world of the first level, as its map names it; null for an atlas without levels. The title shows it, and
+    /// draws its figures from that world's page.
+    /// </summary>
+    public string? FirstWorld { get; }
 
     public static Atlas Parse(string json) => JsonElements.Read(FileName, json, root =>
     {
@@ -23,7 +30,7 @@ public sealed class Atlas
         foreach (var member in root.Members("sprites"))
             sprites.Add(member.Name, ReadSprite(member.Name, member.Value, pages));
 
-        return new Atlas(pages, sprites);
+        return new Atlas(pages, sprites, root.OptionalText("firstWorld"));
     });
 
     private static AtlasPage ReadPage(int index, JsonElement json) =>

@@ -19,12 +19,14 @@ internal static class AtlasWriter
 
     /// <param name="sources">The drawn pictures.</param>
     /// <param name="worlds">For each world, the names of the pictures and rigs that its levels show.</param>
+    /// <param name="firstWorld">The world of the first level, which the title shows too.</param>
     /// <param name="cache">Where composed pages are kept between bakes.</param>
     /// <param name="output">Where the pages and the index go.</param>
     /// <returns>The names of all sprites.</returns>
     public static IReadOnlySet<string> Write(
         IReadOnlyList<BakedSource> sources,
         IReadOnlyDictionary<string, SortedSet<string>> worlds,
+        string? firstWorld,
         BakeCache cache,
         OutputFolder output)
     {
@@ -80,7 +82,7 @@ internal static class AtlasWriter
         foreach (var (world, page) in worldPages)
             writer.AddBlocks($"pages/world-{world}-0.page", page with { Width = width, Height = height }, blocks, world);
 
-        writer.Finish();
+        writer.Finish(firstWorld);
         return names;
     }
 
@@ -235,9 +237,11 @@ internal static class AtlasWriter
                 entry["fills"] = slot;
         }
 
-        public void Finish()
+        public void Finish(string? firstWorld)
         {
             var atlas = new JsonObject { ["pages"] = _pages, ["sprites"] = _sprites };
+            if (firstWorld is not null)
+                atlas["firstWorld"] = firstWorld;
             output.Write(Atlas.FileName, JsonSerializer.SerializeToUtf8Bytes(atlas));
         }
 

@@ -15,13 +15,17 @@ internal static class WorldArt
     // Tiled keeps a tile's mirroring in the top bits of its number.
     private const uint TileBits = 0x1FFFFFFF;
 
-    /// <returns>For each world, by its background's name, the names of the pictures and of the rigs it shows.</returns>
-    public static SortedDictionary<string, SortedSet<string>> Read(string content)
+    /// <returns>
+    /// For each world, by its background's name, the names of the pictures and of the rigs it shows; and the world of
+    /// the first level, which the title shows too.
+    /// </returns>
+    public static (SortedDictionary<string, SortedSet<string>> Shown, string? First) Read(string content)
     {
         var levels = Path.Combine(content, "levels");
         SortedDictionary<string, SortedSet<string>> worlds = new(StringComparer.Ordinal);
+        string? first = null;
         if (!File.Exists(Path.Combine(content, Tileset)))
-            return worlds;
+            return (worlds, first);
 
         var (pictures, types) = TilePictures(content);
         var monsters = SourceFolder.Art(content).Names()
@@ -36,6 +40,8 @@ internal static class WorldArt
             if (theme is null)
                 continue;
 
+            // The maps are named by stage and level, so the first in order is the first level.
+            first ??= theme;
             var shown = worlds.TryGetValue(theme, out var known) ? known : worlds[theme] = new(StringComparer.Ordinal);
             shown.Add($"shores/{theme}");
             foreach (var (name, value) in Properties(map))
@@ -46,14 +52,14 @@ internal static class WorldArt
                     shown.UnionWith(Kinds(value).SelectMany(kind => RigsOf(kind, monsters)));
             }
 
-            var first = (uint?)map.Element("tileset")?.Attribute("firstgid") ?? 1;
+            var firstTile = (uint?)map.Element("tileset")?.Attribute("firstgid") ?? 1;
             foreach (var data in map.Elements("layer").Select(layer => layer.Element("data")?.Value ?? ""))
             {
                 foreach (var cell in data.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
                 {
                     var tile = (uint.TryParse(cell, out var number) ? number : throw new SourceException(
                         path, $"'{cell}' is not a tile number")) & TileBits;
-                    if (tile >= first && pictures.TryGetValue(tile - first, out var picture))
+                    if (tile >= firstTile && pictures.TryGetValue(tile - firstTile, out var picture))
                         shown.Add(picture.StartsWith(MarkerFolder, StringComparison.Ordinal)
                             ? $"monsters/{picture[MarkerFolder.Length..]}"
                             : picture);
@@ -61,7 +67,7 @@ internal static class WorldArt
             }
         }
 
-        return worlds;
+        return (worlds, first);
     }
 
     private static IEnumerable<(string Name, string Value)> Properties(XElement map) =>

@@ -41,7 +41,13 @@ public sealed class ContentBaker
 
         // A broken picture would make every rig that uses it look broken too.
         if (_errors.IsEmpty)
-            Attempt(() => CheckRigs(AtlasWriter.Write(sheets, WorldArt.Read(_content), _cache, _output)));
+        {
+            Attempt(() =>
+            {
+                var (worlds, firstWorld) = WorldArt.Read(_content);
+                CheckRigs(AtlasWriter.Write(sheets, worlds, firstWorld, _cache, _output));
+            });
+        }
 
         if (sheets.Find(sheet => sheet.Name == WindowIcon.Source) is { } icon)
             _output.Write(WindowIcon.FileName, WindowIcon.Encode(Picture.Deserialize(icon.Bytes)[0].Raster));

@@ -4,9 +4,10 @@ public sealed partial class SplashScene
 {
     private const float Ground = -170;
 
-    // The first stage's, as the menus show it: every level's map names its stage's world, and reading the first one
-    // would cost the title frames that it has no time for.
-    private static string World => StageLook.OfLevel(0).Theme;
+    // The first level's, which the bake reads from its map: reading the map here would cost the title frames that it
+    // has no time for.
+    private static string World => Host.Current.Assets.Atlas.FirstWorld
+        ?? throw new ContentException(Atlas.FileName, "names no world for the first level");
 
     public static SceneObject Template() => new Canvas
     {
