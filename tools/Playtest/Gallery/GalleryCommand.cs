@@ -3,25 +3,13 @@ namespace Playtest;
 /// <summary>Draws every screen, dialog and art sheet into a folder, one PNG each.</summary>
 internal static class GalleryCommand
 {
-    private static IEnumerable<Shot> Shots =>
-    [
-        .. StartUpShots.All,
-        .. MenuShots.All,
-        .. LevelShots.All,
-        .. DialogShots.All,
-        .. ShopShots.All,
-        .. AdShots.All,
-        .. ArtShots.All,
-        .. PlayShots.All,
-    ];
-
     /// <param name="folder">Where the pictures go.</param>
     /// <param name="filter">Only shots whose names contain this are drawn.</param>
     public static int Run(string folder, string filter = "")
     {
         Directory.CreateDirectory(folder);
         using var studio = new Studio();
-        foreach (var shot in Shots.Where(shot => shot.Name.Contains(filter)))
+        foreach (var shot in Gallery.Shots.Where(shot => shot.Name.Contains(filter)))
         {
             var path = Path.Combine(folder, shot.Name + ".png");
             shot.Stage();

@@ -1,4 +1,4 @@
-namespace Playtest;
+namespace Harness;
 
 /// <summary>Sheets of the world's pictures, and frame strips of its animations.</summary>
 internal static class ArtShots

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Playtest;
+namespace Harness;
 
 /// <summary>The dialogs, each in every state that looks different.</summary>
 internal static class DialogShots

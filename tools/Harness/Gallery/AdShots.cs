@@ -1,4 +1,4 @@
-namespace Playtest;
+namespace Harness;
 
 /// <summary>The six ad formats, every house ad, and the purchase sheet.</summary>
 internal static class AdShots

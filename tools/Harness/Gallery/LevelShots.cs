@@ -1,4 +1,4 @@
-namespace Playtest;
+namespace Harness;
 
 /// <summary>The level screen: its opening, both HUD layouts and the banners.</summary>
 internal static class LevelShots

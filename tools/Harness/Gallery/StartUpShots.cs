@@ -1,4 +1,4 @@
-namespace Playtest;
+namespace Harness;
 
 /// <summary>The start-up screen, and what it shows when the save is in trouble.</summary>
 internal static class StartUpShots

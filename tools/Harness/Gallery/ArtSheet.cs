@@ -1,4 +1,4 @@
-namespace Playtest;
+namespace Harness;
 
 /// <summary>A page of captioned pictures in a grid, filled row by row, on a host of its own.</summary>
 internal sealed class ArtSheet

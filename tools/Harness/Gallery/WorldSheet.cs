@@ -1,4 +1,4 @@
-namespace Playtest;
+namespace Harness;
 
 /// <summary>
 /// The six worlds side by side, in colour and again in greyscale: in a strip of each world's floor, the hard block,

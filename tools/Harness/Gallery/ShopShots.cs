@@ -1,4 +1,4 @@
-namespace Playtest;
+namespace Harness;
 
 /// <summary>Every tab of the shop, and every phase of the lucky wheel.</summary>
 internal static class ShopShots

@@ -1,4 +1,4 @@
-namespace Playtest;
+namespace Harness;
 
 /// <summary>The main menu, every stage of the map with its boss and its end, and both tabs of the skin screen.</summary>
 internal static class MenuShots

@@ -1,4 +1,4 @@
-namespace Playtest;
+namespace Harness;
 
 /// <summary>Every level in play: a boss in the middle of an attack, or a blast, a pick-up and the exit.</summary>
 internal static class PlayShots

@@ -1,4 +1,4 @@
-namespace Playtest;
+namespace Harness;
 
 /// <summary>Rings a rig's hit area while it is live: green for a weapon, white for a body.</summary>
 internal sealed class HitboxOutline(RigHitArea area) : Renderer
