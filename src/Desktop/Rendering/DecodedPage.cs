@@ -22,7 +22,8 @@ internal sealed unsafe class DecodedPage(AtlasPage page) : IDisposable
     /// <summary>
     /// Decodes the page on the calling thread. What stops it waits for the upload, which throws it in its own place.
     /// </summary>
-    public void Decode(Assets assets)
+    /// <param name="open">Opens a page's pixels, as <see cref="PageUploader.Files"/> does.</param>
+    public void Decode(Func<AtlasPage, Stream> open)
     {
         var length = PageUploader.DecodedLength(page);
         uint* pixels = null;
@@ -33,7 +34,7 @@ internal sealed unsafe class DecodedPage(AtlasPage page) : IDisposable
             if (!Volatile.Read(ref _isDisposed))
             {
                 pixels = (uint*)NativeMemory.Alloc((nuint)length, sizeof(uint));
-                PageUploader.Decode(assets, page, new Span<uint>(pixels, length));
+                PageUploader.Decode(open, page, new Span<uint>(pixels, length));
             }
         }
         catch (Exception e)

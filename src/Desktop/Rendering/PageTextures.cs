@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Microsoft.Xna.Framework.Graphics;
 
 namespace Desktop;
 
@@ -9,16 +8,18 @@ namespace Desktop;
 /// an outfit is copied into its slot there, so that a level draws from one page and the home pages of its pictures need
 /// not be in memory.
 /// </summary>
-internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisposable
+/// <param name="open">Opens a page's pixels, as <see cref="PageUploader.Files"/> does.</param>
+internal sealed class PageTextures(IRenderDevice device, IReadOnlyList<AtlasPage> atlas, Func<AtlasPage, Stream> open)
+    : IDisposable
 {
     private const int KeptFrames = 90;
 
-    private readonly IReadOnlyList<AtlasPage> _atlas = assets.Atlas.Pages;
-    private readonly Entry[] _pages = [.. assets.Atlas.Pages.Select(page => new Entry(page))];
-    private readonly uint[] _strip = PageUploader.StripFor(assets.Atlas.Pages);
+    private readonly IReadOnlyList<AtlasPage> _atlas = atlas;
+    private readonly Entry[] _pages = [.. atlas.Select(page => new Entry(page))];
+    private readonly uint[] _strip = PageUploader.StripFor(atlas);
 
     // What waits to go up ahead of its use, in the order asked for: a page's own rows, or a slot of it to fill.
-    private readonly List<(Entry Entry, int Slot)> _ahead = new(assets.Atlas.Pages.Count);
+    private readonly List<(Entry Entry, int Slot)> _ahead = new(atlas.Count);
 
     // Pages that the next frame draws from, being decoded on another thread until their uploads take them.
     private readonly List<DecodedPage> _decoded = [];
@@ -42,7 +43,7 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
     }
 
     /// <summary>Uploads the page now if it is not up yet.</summary>
-    public Texture2D TextureOf(AtlasPage page)
+    public PageTexture TextureOf(AtlasPage page)
     {
         var entry = Use(page);
         Finish(entry, Entry.OwnRows);
@@ -50,7 +51,7 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
     }
 
     /// <summary>The page's texture if it is up; if not, it joins those that go up ahead.</summary>
-    public Texture2D? UploadedTextureOf(AtlasPage page)
+    public PageTexture? UploadedTextureOf(AtlasPage page)
     {
         var entry = Use(page);
         if (!entry.IsUp)
@@ -65,7 +66,7 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
     /// <param name="page">The page that the picture belongs to.</param>
     /// <param name="source">The picture's pixels on it.</param>
     /// <param name="wait">Whether to upload now whatever is missing; if not, it goes up ahead, and the result is null.</param>
-    public Texture2D? TextureOf(AtlasPage page, ref Rect source, bool wait)
+    public PageTexture? TextureOf(AtlasPage page, ref Rect source, bool wait)
     {
         if (_world is { } world && page != world)
         {
@@ -103,7 +104,7 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
     {
         var decoding = pages.Where(page => !_pages[page.Index].IsUp).Select(page => new DecodedPage(page)).ToArray();
         _decoded.AddRange(decoding);
-        var thread = new Thread(() => Array.ForEach(decoding, page => page.Decode(assets)))
+        var thread = new Thread(() => Array.ForEach(decoding, page => page.Decode(open)))
         {
             IsBackground = true,
             Name = "Pages ahead",
@@ -157,7 +158,8 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
         {
             if (entry.LastUse < _frame - forFrames && entry.Texture is not null && !IsLastWorld(entry))
             {
-                Forget(entry)?.Dispose();
+                if (Forget(entry) is { } texture)
+                    device.Release(texture);
             }
         }
     }
@@ -165,7 +167,11 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
     public void Dispose()
     {
         foreach (var entry in _pages)
-            entry.Release()?.Dispose();
+        {
+            if (entry.Release() is { } texture)
+                device.Release(texture);
+        }
+
         DropDecoded();
     }
 
@@ -189,7 +195,7 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
     }
 
     /// <summary>Lets the page go, and gives its texture to the caller.</summary>
-    private Texture2D? Forget(Entry entry)
+    private PageTexture? Forget(Entry entry)
     {
         for (var waiting = _ahead.Count - 1; waiting >= 0; waiting--)
         {
@@ -201,7 +207,7 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
     }
 
     /// <summary>Takes the texture of a world's page of the same size that is not on screen, if there is one.</summary>
-    private Texture2D? WorldTextureOffScreen(AtlasPage page)
+    private PageTexture? WorldTextureOffScreen(AtlasPage page)
     {
         foreach (var entry in _pages)
         {
@@ -287,7 +293,7 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
                 return false;
 
             entry.Rows ??=
-                new PageUploader(assets, entry.Page, entry.Texture, Xna.Point.Zero, TakeDecoded(entry.Page));
+                new PageUploader(device, open, entry.Page, entry.Texture, Xna.Point.Zero, TakeDecoded(entry.Page));
             if (!entry.Rows.Continue(budget - made, _strip))
                 return false;
             entry.IsUp = true;
@@ -301,7 +307,8 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
         var spent = Stopwatch.GetElapsedTime(start);
         var at = entry.Page.Slots[slot].Area;
         var filling = entry.Filling[slot] ??=
-            new PageUploader(assets, wanted, entry.Texture, new((int)at.X, (int)at.Y), TakeDecoded(wanted));
+            new PageUploader(
+                device, open, wanted, entry.Texture, new((int)at.X, (int)at.Y), TakeDecoded(wanted));
         if (spent >= budget || !filling.Continue(budget - spent, _strip))
             return false;
 
@@ -309,8 +316,7 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
         return true;
     }
 
-    private Texture2D NewTexture(AtlasPage page) =>
-        new(device, page.Width, page.Height, mipmap: true, SurfaceFormat.Color);
+    private PageTexture NewTexture(AtlasPage page) => device.MakeTexture(page.Width, page.Height);
 
     /// <summary>One page's texture, how far its upload has gone, and what its slots hold.</summary>
     private sealed class Entry(AtlasPage page)
@@ -320,7 +326,7 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
 
         public AtlasPage Page { get; } = page;
 
-        public Texture2D? Texture { get; set; }
+        public PageTexture? Texture { get; set; }
 
         /// <summary>The page's own rows while they are going up.</summary>
         public PageUploader? Rows { get; set; }
@@ -350,7 +356,7 @@ internal sealed class PageTextures(GraphicsDevice device, Assets assets) : IDisp
         }
 
         /// <returns>The texture, which is the caller's to dispose or to use again.</returns>
-        public Texture2D? Release()
+        public PageTexture? Release()
         {
             Rows?.Dispose();
             Rows = null;

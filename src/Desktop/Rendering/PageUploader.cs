@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.IO.Compression;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Microsoft.Xna.Framework.Graphics;
 
 namespace Desktop;
 
@@ -12,8 +11,10 @@ namespace Desktop;
 /// can go up over several frames; it keeps its place between them. It reads the file as it goes, so that no copy of the
 /// page is ever in memory, unless the page was <paramref name="decoded"/> ahead: that copy is let go once it is up.
 /// </summary>
-internal sealed class PageUploader(Assets assets, AtlasPage page, Texture2D texture, Xna.Point at, DecodedPage? decoded)
-    : IDisposable
+/// <param name="open">Opens a page's pixels, as <see cref="Files"/> does.</param>
+internal sealed class PageUploader(
+    IRenderDevice device, Func<AtlasPage, Stream> open, AtlasPage page, PageTexture texture, Xna.Point at,
+    DecodedPage? decoded) : IDisposable
 {
     /// <summary>The atlas is padded for this many halvings.</summary>
     public const int Halvings = 3;
@@ -32,6 +33,15 @@ internal sealed class PageUploader(Assets assets, AtlasPage page, Texture2D text
     public static uint[] StripFor(IEnumerable<AtlasPage> pages) =>
         new uint[StripLength(pages.Max(page => page.Width), StripRows)];
 
+    /// <summary>
+    /// The pages' pixels as the build baked them: rows from the top, four bytes a pixel, inflated as they are read, and
+    /// checked against the manifest.
+    /// </summary>
+    /// <exception cref="ContentException">A page's file is not one that the build shipped.</exception>
+    /// <exception cref="IOException">A page's file cannot be opened.</exception>
+    public static Func<AtlasPage, Stream> Files(Assets assets) =>
+        page => new ZLibStream(assets.Open(page.File), CompressionMode.Decompress);
+
     /// <summary>How many pixels the whole page takes as <see cref="Decode"/> lays it out.</summary>
     public static int DecodedLength(AtlasPage page)
     {
@@ -48,9 +58,9 @@ internal sealed class PageUploader(Assets assets, AtlasPage page, Texture2D text
     /// <exception cref="ContentException">The file is not one that the build shipped.</exception>
     /// <exception cref="IOException">The file cannot be read.</exception>
     /// <exception cref="InvalidDataException">The file is damaged.</exception>
-    public static void Decode(Assets assets, AtlasPage page, Span<uint> pixels)
+    public static void Decode(Func<AtlasPage, Stream> open, AtlasPage page, Span<uint> pixels)
     {
-        using var inflating = Inflating(assets, page);
+        using var inflating = open(page);
         for (var top = 0; top < page.Height; top += StripRows)
         {
             var rows = Math.Min(StripRows, page.Height - top);
@@ -71,7 +81,7 @@ internal sealed class PageUploader(Assets assets, AtlasPage page, Texture2D text
             if (_decoded is not null)
                 _decoded.Wait();
             else
-                _stream ??= Inflating(assets, page);
+                _stream ??= open(page);
             while (!IsDone)
             {
                 UploadStrip(strip);
@@ -97,9 +107,6 @@ internal sealed class PageUploader(Assets assets, AtlasPage page, Texture2D text
         _decoded?.Dispose();
         _decoded = null;
     }
-
-    private static Stream Inflating(Assets assets, AtlasPage page) =>
-        new ZLibStream(assets.Open(page.File), CompressionMode.Decompress);
 
     /// <summary>How many pixels a strip of rows takes, with its halvings after it.</summary>
     private static int StripLength(int width, int rows)
@@ -158,7 +165,7 @@ internal sealed class PageUploader(Assets assets, AtlasPage page, Texture2D text
         for (var level = 0; level <= Halvings; level++)
         {
             var area = new Xna.Rectangle(at.X >> level, (at.Y + _top) >> level, page.Width >> level, rows >> level);
-            texture.SetData(level, area, strip, start, area.Width * area.Height);
+            device.Send(texture, level, area, new ArraySegment<uint>(strip, start, area.Width * area.Height));
             start += area.Width * area.Height;
         }
 

@@ -11,30 +11,16 @@ namespace Desktop;
 /// </summary>
 internal sealed class SceneRenderer : IPainter, IDisposable
 {
-    private static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
-
-    // Blending two mip levels would blur every sprite; the bias keeps the sharper one for as long as it does not
-    // sparkle.
-    public static readonly SamplerState Sharp = new()
-    {
-        Filter = TextureFilter.LinearMipPoint,
-        AddressU = TextureAddressMode.Clamp,
-        AddressV = TextureAddressMode.Clamp,
-        MipMapLevelOfDetailBias = -0.6f,
-        MaxMipLevel = PageUploader.Halvings,
-    };
-
     /// <summary>What a frame may spend on uploading pages ahead of their use, and on laying out new texts.</summary>
     private static readonly TimeSpan PreparingTime = TimeSpan.FromMilliseconds(5);
 
     /// <summary>After this long, a screen that is still not ready is drawn whole all the same.</summary>
     private const int MostPreparingFrames = 60;
 
-    private readonly GraphicsDevice _device;
-    private readonly SpriteEffect _effect;
-    private readonly Typesetter _typesetter;
-    private readonly QuadBatch _pictures;
-    private readonly QuadBatch _glyphs;
+    private readonly IRenderDevice _device;
+    private readonly ITypesetter _typesetter;
+    private readonly QuadBatch<PageTexture> _pictures;
+    private readonly QuadBatch<Texture2D> _glyphs;
     private readonly Preparer _preparer;
     private readonly List<Rect> _waitingTexts = new(64);
     private Letterbox _letterbox;
@@ -44,14 +30,22 @@ internal sealed class SceneRenderer : IPainter, IDisposable
 
     /// <param name="glyphs">Glyphs made ahead, which the fonts take before they make their own.</param>
     public SceneRenderer(GraphicsDevice device, Assets assets, GlyphStock? glyphs = null)
+        : this(
+            new MonoGameDevice(device), new Typesetter(device, glyphs ?? new GlyphStock()), assets.Atlas.Pages,
+            PageUploader.Files(assets))
+    {
+    }
+
+    /// <param name="open">Opens a page's pixels, as <see cref="PageUploader.Files"/> does.</param>
+    public SceneRenderer(
+        IRenderDevice device, ITypesetter typesetter, IReadOnlyList<AtlasPage> atlas, Func<AtlasPage, Stream> open)
     {
         _device = device;
-        Pages = new PageTextures(device, assets);
-        _effect = new SpriteEffect(device);
-        _typesetter = new Typesetter(device, glyphs ?? new GlyphStock());
+        _typesetter = typesetter;
+        Pages = new PageTextures(device, atlas, open);
         _preparer = new Preparer(this);
-        _pictures = new QuadBatch(device, Sharp);
-        _glyphs = new QuadBatch(device, SamplerState.LinearClamp);
+        _pictures = new QuadBatch<PageTexture>(device.Draw);
+        _glyphs = new QuadBatch<Texture2D>(device.Draw);
     }
 
     public PageTextures Pages { get; }
@@ -69,13 +63,7 @@ internal sealed class SceneRenderer : IPainter, IDisposable
             _preparer.Prepare(host);
         Pages.UploadAhead(PreparingTime);
         _letterbox = new Letterbox(width, height);
-        _device.Viewport = new Viewport(0, 0, width, height);
-        _device.ScissorRectangle = _device.Viewport.Bounds;
-        _device.Clear(Xna.Color.Black);
-        _device.BlendState = BlendState.AlphaBlend;
-        _device.DepthStencilState = DepthStencilState.None;
-        _device.RasterizerState = Clipped;
-        _effect.CurrentTechnique.Passes[0].Apply();
+        _device.Begin(width, height);
         host.Draw(this);
         Flush();
         IsReady = !_lacksSome && !Pages.IsUploadingAhead;
@@ -95,7 +83,7 @@ internal sealed class SceneRenderer : IPainter, IDisposable
     {
         Pages.Dispose();
         _typesetter.Dispose();
-        _effect.Dispose();
+        _device.Dispose();
     }
 
     void IPainter.Quad(AtlasPage page, in Rect source, in Rect area, in Matrix3x2 matrix, in Color color)
@@ -110,7 +98,8 @@ internal sealed class SceneRenderer : IPainter, IDisposable
 
         if (CoversText(area, matrix))
             Flush();
-        _pictures.Add(texture, pixels, area, matrix * _letterbox.CanvasToPixels, color);
+        _pictures.Add(
+            texture, new Vector2(texture.Width, texture.Height), pixels, area, matrix * _letterbox.CanvasToPixels, color);
     }
 
     void IPainter.Text(TextBlock text, in Rect area, in Matrix3x2 matrix, in Color color)
@@ -128,7 +117,8 @@ internal sealed class SceneRenderer : IPainter, IDisposable
         {
             if (!_glyphs.Takes(glyph.Texture))
                 Flush();
-            _glyphs.Add(glyph.Texture, glyph.Source, glyph.Area, toPixels, glyph.InkOf(text.Style) * color);
+            var size = new Vector2(glyph.Texture.Width, glyph.Texture.Height);
+            _glyphs.Add(glyph.Texture, size, glyph.Source, glyph.Area, toPixels, glyph.InkOf(text.Style) * color);
         }
 
         _waitingTexts.Add(layout.Bounds.Transform(toCanvas));
@@ -139,8 +129,7 @@ internal sealed class SceneRenderer : IPainter, IDisposable
         Flush();
         var pixels = area.Transform(_letterbox.CanvasToPixels);
         var (min, max) = (Vector2.Round(pixels.Min), Vector2.Round(pixels.Max));
-        _device.ScissorRectangle =
-            new Xna.Rectangle((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        _device.Clip(new Xna.Rectangle((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y)));
     }
 
     private bool CoversText(in Rect area, in Matrix3x2 matrix)

@@ -8,7 +8,7 @@ namespace Desktop;
 
 /// <summary>Breaks texts into lines, shrinks them until they fit, and places their glyphs.</summary>
 /// <param name="device">None for a typesetter that only stocks glyphs.</param>
-internal sealed class Typesetter(GraphicsDevice? device, GlyphStock stock) : IFontStashRenderer, IDisposable
+internal sealed class Typesetter(GraphicsDevice? device, GlyphStock stock) : IFontStashRenderer, ITypesetter
 {
     private const float CapHeight = 0.714f;
     private const float Ascent = 1.069f;

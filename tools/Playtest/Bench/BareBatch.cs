@@ -26,7 +26,7 @@ internal sealed class BareBatch(Studio studio) : IPainter, IDisposable
     public void Show()
     {
         studio.GraphicsDevice.Clear(Xna.Color.Black);
-        Draw(_pictures, SceneRenderer.Sharp);
+        Draw(_pictures, MonoGameDevice.Sharp);
         Draw(_glyphs, SamplerState.LinearClamp);
         studio.GraphicsDevice.Present();
     }
@@ -34,7 +34,7 @@ internal sealed class BareBatch(Studio studio) : IPainter, IDisposable
     public void Dispose() => _batch.Dispose();
 
     void IPainter.Quad(AtlasPage page, in Rect source, in Rect area, in Matrix3x2 matrix, in Color color) =>
-        _pictures.Add(Place(studio.Renderer.Pages.TextureOf(page), source, area, matrix, color));
+        _pictures.Add(Place(MonoGameDevice.Of(studio.Renderer.Pages.TextureOf(page)), source, area, matrix, color));
 
     void IPainter.Text(TextBlock text, in Rect area, in Matrix3x2 matrix, in Color color)
     {

@@ -1,0 +1,31 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Desktop;
+
+/// <summary>
+/// The graphics device as the renderer uses it: textures for the atlas pages, with room for their halvings, that are
+/// made, filled a strip at a time and let go; and frames of batched quads. The window's is <see cref="MonoGameDevice"/>.
+/// </summary>
+internal interface IRenderDevice : IDisposable
+{
+    /// <summary>Makes an empty texture of this size, with <see cref="PageUploader.Halvings"/> halvings below it.</summary>
+    PageTexture MakeTexture(int width, int height);
+
+    /// <summary>Writes pixels into an area of the texture, at the whole size (level 0) or at one of its halvings.</summary>
+    void Send(PageTexture texture, int level, Xna.Rectangle area, ArraySegment<uint> pixels);
+
+    /// <summary>Gives the texture's memory back. It is not drawn from again.</summary>
+    void Release(PageTexture texture);
+
+    /// <summary>Begins a frame into the current render target, of this size in pixels, cleared to black.</summary>
+    void Begin(int width, int height);
+
+    /// <summary>Limits what is drawn next to an area of the frame, in pixels.</summary>
+    void Clip(Xna.Rectangle area);
+
+    /// <summary>Draws quads of four corners each from a page's texture, sharply.</summary>
+    void Draw(PageTexture texture, VertexPositionColorTexture[] vertices, int quads);
+
+    /// <summary>Draws quads of four corners each from a font's texture.</summary>
+    void Draw(Texture2D glyphs, VertexPositionColorTexture[] vertices, int quads);
+}
