@@ -5,8 +5,9 @@ namespace Desktop;
 /// <summary>
 /// The atlas pages as textures. Each is uploaded at first use, or ahead of it a little at a time; only the shared ones
 /// stay for good. While a frame draws from a world's page, pictures that it holds a copy of are drawn from it too, and
-/// an outfit is copied into its slot there, so that a level draws from one page and the home pages of its pictures need
-/// not be in memory.
+/// an outfit or a bomb is copied into its slot there, so that a level draws from one page and the home pages of its
+/// pictures need not be in memory. A slot holds one page at a time, so a screen that shows several outfits or bombs
+/// draws the others from their own pages.
 /// </summary>
 /// <param name="open">Opens a page's pixels, as <see cref="PageUploader.Files"/> does.</param>
 internal sealed class PageTextures(IRenderDevice device, IReadOnlyList<AtlasPage> atlas, Func<AtlasPage, Stream> open)
@@ -14,31 +15,26 @@ internal sealed class PageTextures(IRenderDevice device, IReadOnlyList<AtlasPage
 {
     private const int KeptFrames = 90;
 
-    private readonly IReadOnlyList<AtlasPage> _atlas = atlas;
-    private readonly Entry[] _pages = [.. atlas.Select(page => new Entry(page))];
+    private readonly Page[] _pages = [.. atlas.Select(page => new Page(page))];
     private readonly uint[] _strip = PageUploader.StripFor(atlas);
-
-    // What waits to go up ahead of its use, in the order asked for: a page's own rows, or a slot of it to fill.
-    private readonly List<(Entry Entry, int Slot)> _ahead = new(atlas.Count);
-
-    // Pages that the next frame draws from, being decoded on another thread until their uploads take them.
-    private readonly List<DecodedPage> _decoded = [];
-    private AtlasPage? _world;
+    private Page? _world;
     private long _frame;
 
+    // Numbers the requests to go up ahead, which go up in that order.
+    private long _requests;
 
     /// <summary>Whether pages are still waiting to go up ahead of their use.</summary>
-    public bool IsUploadingAhead => _ahead.Count > 0;
+    public bool IsUploadingAhead => NextAhead() is not null;
 
     /// <summary>The world whose art is on screen, by name, or null. Its page goes up ahead of its first use.</summary>
     public string? World
     {
         set
         {
-            if (_world?.World != value)
+            if (_world?.Atlas.World != value)
                 _world = value is null ? null : PageOf(value);
             if (_world is not null)
-                UploadedTextureOf(_world);
+                UploadedTextureOf(_world.Atlas);
         }
     }
 
@@ -46,7 +42,7 @@ internal sealed class PageTextures(IRenderDevice device, IReadOnlyList<AtlasPage
     public PageTexture TextureOf(AtlasPage page)
     {
         var entry = Use(page);
-        Finish(entry, Entry.OwnRows);
+        Continue(entry, slot: null, TimeSpan.MaxValue);
         return entry.Texture!;
     }
 
@@ -54,9 +50,11 @@ internal sealed class PageTextures(IRenderDevice device, IReadOnlyList<AtlasPage
     public PageTexture? UploadedTextureOf(AtlasPage page)
     {
         var entry = Use(page);
-        if (!entry.IsUp)
-            Ahead(entry, Entry.OwnRows);
-        return entry.IsUp ? entry.Texture : null;
+        if (entry.IsUp)
+            return entry.Texture;
+
+        entry.Request ??= _requests++;
+        return null;
     }
 
     /// <summary>
@@ -68,28 +66,27 @@ internal sealed class PageTextures(IRenderDevice device, IReadOnlyList<AtlasPage
     /// <param name="wait">Whether to upload now whatever is missing; if not, it goes up ahead, and the result is null.</param>
     public PageTexture? TextureOf(AtlasPage page, ref Rect source, bool wait)
     {
-        if (_world is { } world && page != world)
+        if (_world is { } world && page != world.Atlas)
         {
             var moved = source;
-            if (world.TryCopy(page, ref moved))
-                (page, source) = (world, moved);
-            else if (world.SlotFor(page) is var slot and >= 0)
+            if (world.Atlas.TryCopy(page, ref moved))
+                (page, source) = (world.Atlas, moved);
+            else if (world.Atlas.SlotFor(page) is var index and >= 0 && world.Slots[index].Takes(page, _frame))
             {
-                var entry = Use(world);
-                if (entry.Holds[slot] != page)
+                var slot = world.Slots[index];
+                Use(world.Atlas);
+                if (!slot.IsFull)
                 {
-                    entry.Fill(slot, page);
                     if (!wait)
                     {
-                        Ahead(entry, slot);
+                        slot.Request ??= _requests++;
                         return null;
                     }
 
-                    Finish(entry, slot);
+                    Continue(world, slot, TimeSpan.MaxValue);
                 }
 
-                var at = world.Slots[slot].Area;
-                (page, source) = (world, source with { X = source.X + at.X, Y = source.Y + at.Y });
+                (page, source) = (world.Atlas, source with { X = source.X + slot.At.X, Y = source.Y + slot.At.Y });
             }
         }
 
@@ -102,9 +99,15 @@ internal sealed class PageTextures(IRenderDevice device, IReadOnlyList<AtlasPage
     /// </summary>
     public void DecodeAhead(IEnumerable<AtlasPage> pages)
     {
-        var decoding = pages.Where(page => !_pages[page.Index].IsUp).Select(page => new DecodedPage(page)).ToArray();
-        _decoded.AddRange(decoding);
-        var thread = new Thread(() => Array.ForEach(decoding, page => page.Decode(open)))
+        List<DecodedPage> decoding = [];
+        foreach (var entry in pages.Select(page => _pages[page.Index]).Where(entry => !entry.IsUp))
+        {
+            entry.Decoded?.Dispose();
+            entry.Decoded = new DecodedPage(entry.Atlas);
+            decoding.Add(entry.Decoded);
+        }
+
+        var thread = new Thread(() => decoding.ForEach(page => page.Decode(open)))
         {
             IsBackground = true,
             Name = "Pages ahead",
@@ -119,14 +122,14 @@ internal sealed class PageTextures(IRenderDevice device, IReadOnlyList<AtlasPage
     /// </summary>
     public void ReserveWorld()
     {
-        if (_atlas.FirstOrDefault(page => page.World is not null) is { } page)
-            _pages[page.Index].Texture ??= NewTexture(page);
+        if (_pages.FirstOrDefault(entry => entry.Atlas.World is not null) is { } entry)
+            entry.Texture ??= device.MakeTexture(entry.Atlas.Width, entry.Atlas.Height);
     }
 
     /// <summary>Lines up the large pages, rather than upload them in the middle of whatever first shows them.</summary>
     public void UploadShared()
     {
-        foreach (var page in _atlas)
+        foreach (var page in atlas)
         {
             if (page.IsShared)
                 UploadedTextureOf(page);
@@ -137,30 +140,30 @@ internal sealed class PageTextures(IRenderDevice device, IReadOnlyList<AtlasPage
     public void UploadAhead(TimeSpan budget)
     {
         var start = Stopwatch.GetTimestamp();
-        while (_ahead.Count > 0 && Stopwatch.GetElapsedTime(start) is var spent && spent < budget)
-        {
-            var (entry, slot) = _ahead[0];
-            if (Continue(entry, slot, budget - spent))
-                _ahead.RemoveAt(0);
-        }
+        while (Stopwatch.GetElapsedTime(start) is var spent && spent < budget && NextAhead() is { } next)
+            Continue(next.Page, next.Slot, budget - spent);
     }
 
     public void EndFrame()
     {
         _frame++;
         ReleaseUnused(KeptFrames);
-        DropDecoded();
+
+        // What was read ahead for this frame and not taken is not needed after it.
+        foreach (var entry in _pages)
+        {
+            entry.Decoded?.Dispose();
+            entry.Decoded = null;
+        }
     }
 
+    /// <summary>Lets go every page that has not been drawn for <paramref name="forFrames"/> frames, and may go.</summary>
     public void ReleaseUnused(int forFrames)
     {
         foreach (var entry in _pages)
         {
-            if (entry.LastUse < _frame - forFrames && entry.Texture is not null && !IsLastWorld(entry))
-            {
-                if (Forget(entry) is { } texture)
-                    device.Release(texture);
-            }
+            if (MayGo(entry, forFrames, toNextWorld: false))
+                device.Release(entry.LetGo()!);
         }
     }
 
@@ -168,163 +171,144 @@ internal sealed class PageTextures(IRenderDevice device, IReadOnlyList<AtlasPage
     {
         foreach (var entry in _pages)
         {
-            if (entry.Release() is { } texture)
+            if (entry.LetGo() is { } texture)
                 device.Release(texture);
+            entry.Decoded?.Dispose();
+            entry.Decoded = null;
         }
-
-        DropDecoded();
     }
 
     /// <summary>
-    /// Whether this is the only world's page in memory. It stays until another world's takes over its texture, so
-    /// that the levels of the world that the player is in open at once, and a new world's page needs no new texture:
-    /// making one is a long call, which would hold up a frame of the fade into a level.
+    /// The one rule for letting a page's texture go: a shared page keeps it for good, and any other for as long as it
+    /// was drawn in the last <paramref name="frames"/> frames. The only world's page in memory keeps it until another
+    /// world's takes it over, so that the levels of the world that the player is in open at once, and a new world's
+    /// page needs no new texture: making one is a long call, which would hold up a frame of the fade into a level.
     /// </summary>
-    private bool IsLastWorld(Entry entry)
+    /// <param name="toNextWorld">Whether the texture is to go on as another world's page.</param>
+    private bool MayGo(Page entry, int frames, bool toNextWorld) =>
+        entry.Texture is not null && !entry.Atlas.IsShared && entry.LastUse < _frame - frames
+        && (toNextWorld || !IsOnlyWorld(entry));
+
+    private bool IsOnlyWorld(Page entry)
     {
-        if (entry.Page.World is null)
+        if (entry.Atlas.World is null)
             return false;
 
         foreach (var other in _pages)
         {
-            if (other != entry && other.Page.World is not null && other.Texture is not null)
+            if (other != entry && other.Atlas.World is not null && other.Texture is not null)
                 return false;
         }
 
         return true;
     }
 
-    /// <summary>Lets the page go, and gives its texture to the caller.</summary>
-    private PageTexture? Forget(Entry entry)
+    /// <summary>Takes the texture of a world's page of the same size that is not on screen, if there is one.</summary>
+    private PageTexture? TakeOverWorld(AtlasPage page)
     {
-        for (var waiting = _ahead.Count - 1; waiting >= 0; waiting--)
+        if (page.World is null)
+            return null;
+
+        foreach (var entry in _pages)
         {
-            if (_ahead[waiting].Entry == entry)
-                _ahead.RemoveAt(waiting);
+            if (entry.Atlas.World is not null && MayGo(entry, frames: 0, toNextWorld: true)
+                && (entry.Texture!.Width, entry.Texture.Height) == (page.Width, page.Height))
+            {
+                return entry.LetGo();
+            }
         }
 
-        return entry.Release();
+        return null;
     }
 
-    /// <summary>Takes the texture of a world's page of the same size that is not on screen, if there is one.</summary>
-    private PageTexture? WorldTextureOffScreen(AtlasPage page)
+    private Page? PageOf(string world)
     {
         foreach (var entry in _pages)
         {
-            if (entry.Page.World is not null && entry.Texture is { } texture && entry.LastUse < _frame
-                && (texture.Width, texture.Height) == (page.Width, page.Height))
-            {
-                return Forget(entry);
-            }
+            if (entry.Atlas.World == world)
+                return entry;
         }
 
         return null;
     }
 
-    /// <summary>The page decoded ahead for an upload to take, if there is one.</summary>
-    private DecodedPage? TakeDecoded(AtlasPage page)
-    {
-        for (var index = 0; index < _decoded.Count; index++)
-        {
-            if (_decoded[index].Page == page)
-            {
-                var decoded = _decoded[index];
-                _decoded.RemoveAt(index);
-                return decoded;
-            }
-        }
-
-        return null;
-    }
-
-    private void DropDecoded()
-    {
-        foreach (var decoded in _decoded)
-            decoded.Dispose();
-        _decoded.Clear();
-    }
-
-    private AtlasPage? PageOf(string world)
-    {
-        foreach (var page in _atlas)
-        {
-            if (page.World == world)
-                return page;
-        }
-
-        return null;
-    }
-
-    private Entry Use(AtlasPage page)
+    private Page Use(AtlasPage page)
     {
         var entry = _pages[page.Index];
-        entry.LastUse = page.IsShared ? long.MaxValue : _frame;
+        entry.LastUse = _frame;
         return entry;
     }
 
-    private void Ahead(Entry entry, int slot)
+    /// <summary>The page or slot that was asked first to go up ahead, of those that wait.</summary>
+    private (Page Page, Slot? Slot)? NextAhead()
     {
-        if (!_ahead.Contains((entry, slot)))
-            _ahead.Add((entry, slot));
-    }
+        (Page, Slot?)? next = null;
+        var first = long.MaxValue;
+        foreach (var entry in _pages)
+        {
+            if (entry.Request < first)
+                (next, first) = ((entry, null), entry.Request.Value);
+            foreach (var slot in entry.Slots)
+            {
+                if (slot.Request < first)
+                    (next, first) = ((entry, slot), slot.Request.Value);
+            }
+        }
 
-    private void Finish(Entry entry, int slot)
-    {
-        Continue(entry, slot, TimeSpan.MaxValue);
-        _ahead.Remove((entry, slot));
+        return next;
     }
 
     /// <summary>
-    /// Goes on with a page's rows, or with filling a slot of it once they are up. A large texture takes a while to
-    /// make, and a frame that has spent its budget on one sends no rows.
+    /// Goes on with a page's rows, and then with filling one of its slots, if one is given. A large texture takes a
+    /// while to make, and a frame that has spent its budget on one sends no rows.
     /// </summary>
-    /// <returns>Whether that is done.</returns>
+    /// <remarks>Once that is done, it no longer waits to go up ahead.</remarks>
     /// <exception cref="ContentException">A page's file is missing or damaged.</exception>
-    private bool Continue(Entry entry, int slot, TimeSpan budget)
+    private void Continue(Page entry, Slot? slot, TimeSpan budget)
     {
         var start = Stopwatch.GetTimestamp();
-        if (entry.Texture is null && entry.Page.World is not null)
-            entry.Texture = WorldTextureOffScreen(entry.Page);
-        entry.Texture ??= NewTexture(entry.Page);
+        entry.Texture ??= TakeOverWorld(entry.Atlas) ?? device.MakeTexture(entry.Atlas.Width, entry.Atlas.Height);
         if (!entry.IsUp)
         {
             var made = Stopwatch.GetElapsedTime(start);
             if (made >= budget)
-                return false;
+                return;
 
-            entry.Rows ??=
-                new PageUploader(device, open, entry.Page, entry.Texture, Xna.Point.Zero, TakeDecoded(entry.Page));
+            entry.Rows ??= Upload(entry.Atlas, entry.Texture, Xna.Point.Zero);
             if (!entry.Rows.Continue(budget - made, _strip))
-                return false;
-            entry.IsUp = true;
-            if (slot == Entry.OwnRows)
-                return true;
+                return;
+            (entry.Rows, entry.IsUp) = (null, true);
         }
 
-        if (slot == Entry.OwnRows || entry.Wanted[slot] is not { } wanted || entry.Holds[slot] == wanted)
-            return true;
+        entry.Request = null;
+        if (slot is null)
+            return;
 
-        var spent = Stopwatch.GetElapsedTime(start);
-        var at = entry.Page.Slots[slot].Area;
-        var filling = entry.Filling[slot] ??=
-            new PageUploader(
-                device, open, wanted, entry.Texture, new((int)at.X, (int)at.Y), TakeDecoded(wanted));
-        if (spent >= budget || !filling.Continue(budget - spent, _strip))
-            return false;
+        if (!slot.IsFull)
+        {
+            var spent = Stopwatch.GetElapsedTime(start);
+            slot.Rows ??= Upload(slot.Page!, entry.Texture, slot.At);
+            if (spent >= budget || !slot.Rows.Continue(budget - spent, _strip))
+                return;
+            (slot.Rows, slot.IsFull) = (null, true);
+        }
 
-        (entry.Holds[slot], entry.Filling[slot]) = (wanted, null);
-        return true;
+        slot.Request = null;
     }
 
-    private PageTexture NewTexture(AtlasPage page) => device.MakeTexture(page.Width, page.Height);
+    /// <summary>Starts sending a page up into a texture, from what was read of it ahead if there is that.</summary>
+    private PageUploader Upload(AtlasPage page, PageTexture into, Xna.Point at)
+    {
+        var entry = _pages[page.Index];
+        var decoded = entry.Decoded;
+        entry.Decoded = null;
+        return new PageUploader(device, open, page, into, at, decoded);
+    }
 
     /// <summary>One page's texture, how far its upload has gone, and what its slots hold.</summary>
-    private sealed class Entry(AtlasPage page)
+    private sealed class Page(AtlasPage atlas)
     {
-        /// <summary>Stands for the page's own rows where a slot is asked for.</summary>
-        public const int OwnRows = -1;
-
-        public AtlasPage Page { get; } = page;
+        public AtlasPage Atlas { get; } = atlas;
 
         public PageTexture? Texture { get; set; }
 
@@ -333,42 +317,74 @@ internal sealed class PageTextures(IRenderDevice device, IReadOnlyList<AtlasPage
 
         public bool IsUp { get; set; }
 
-        /// <summary>The page that each slot holds whole.</summary>
-        public AtlasPage?[] Holds { get; } = new AtlasPage?[page.Slots.Count];
-
-        /// <summary>The page that each slot is to hold.</summary>
-        public AtlasPage?[] Wanted { get; } = new AtlasPage?[page.Slots.Count];
-
-        /// <summary>The upload into each slot that is under way.</summary>
-        public PageUploader?[] Filling { get; } = new PageUploader?[page.Slots.Count];
+        /// <summary>The page read ahead of the next frame, until an upload of it takes it.</summary>
+        public DecodedPage? Decoded { get; set; }
 
         /// <summary>The frame that last drew from the page; before the first frame for one never drawn.</summary>
         public long LastUse { get; set; } = -1;
 
-        /// <summary>Has the slot hold another page from now on, and gives up one that was going up into it.</summary>
-        public void Fill(int slot, AtlasPage filler)
-        {
-            if (Wanted[slot] == filler)
-                return;
+        /// <summary>While the page waits to go up ahead of its use, when that was asked.</summary>
+        public long? Request { get; set; }
 
-            Filling[slot]?.Dispose();
-            (Wanted[slot], Holds[slot], Filling[slot]) = (filler, null, null);
-        }
+        public Slot[] Slots { get; } = [.. atlas.Slots.Select(slot => new Slot(slot))];
 
-        /// <returns>The texture, which is the caller's to dispose or to use again.</returns>
-        public PageTexture? Release()
+        /// <summary>Forgets the texture, what went up into it and what was to go up.</summary>
+        /// <returns>The texture, which is the caller's to release or to use again.</returns>
+        public PageTexture? LetGo()
         {
             Rows?.Dispose();
-            Rows = null;
-            foreach (var filling in Filling)
-                filling?.Dispose();
-            Array.Clear(Filling);
-            Array.Clear(Holds);
-            Array.Clear(Wanted);
+            foreach (var slot in Slots)
+                slot.Empty();
             var texture = Texture;
-            Texture = null;
-            IsUp = false;
+            (Texture, Rows, IsUp, Request) = (null, null, false, null);
             return texture;
+        }
+    }
+
+    /// <summary>Room on a world's page for a page of one kind, and the page that it holds.</summary>
+    private sealed class Slot(PageSlot room)
+    {
+        public Xna.Point At { get; } = new((int)room.Area.X, (int)room.Area.Y);
+
+        /// <summary>The page that the slot holds, or is being filled with.</summary>
+        public AtlasPage? Page { get; private set; }
+
+        /// <summary>The page's rows while they are going up into the slot.</summary>
+        public PageUploader? Rows { get; set; }
+
+        public bool IsFull { get; set; }
+
+        /// <summary>While the slot waits to be filled ahead of its use, when that was asked.</summary>
+        public long? Request { get; set; }
+
+        /// <summary>The frame that last drew from the slot.</summary>
+        private long LastDrawn { get; set; } = -1;
+
+        /// <summary>
+        /// Whether the slot draws <paramref name="page"/> in this frame. Once a frame has drawn from the slot, it keeps
+        /// its page until the frame ends, since the pictures queued from it would show another if it changed; the
+        /// others are drawn from their own pages meanwhile. The first page of its kind that the next frame draws fills
+        /// it, if it holds another: a level draws before whatever covers it, and so keeps its own.
+        /// </summary>
+        public bool Takes(AtlasPage page, long frame)
+        {
+            if (Page != page)
+            {
+                if (LastDrawn == frame)
+                    return false;
+
+                Empty();
+                Page = page;
+            }
+
+            LastDrawn = frame;
+            return true;
+        }
+
+        public void Empty()
+        {
+            Rows?.Dispose();
+            (Page, Rows, IsFull, Request) = (null, null, false, null);
         }
     }
 }

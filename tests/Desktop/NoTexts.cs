@@ -1,0 +1,17 @@
+using Desktop;
+
+namespace Tests;
+
+/// <summary>A typesetter that sets every text as no glyphs, since glyphs need a graphics device.</summary>
+internal sealed class NoTexts : ITypesetter
+{
+    private readonly TextLayout _empty = new();
+
+    public TextLayout LayOut(TextBlock text, Vector2 box) => _empty;
+
+    public bool IsLaidOut(TextBlock text, Vector2 box) => true;
+
+    public void Dispose()
+    {
+    }
+}
