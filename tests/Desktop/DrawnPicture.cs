@@ -13,12 +13,15 @@ internal sealed record DrawnPicture(
     /// <summary>The pixels' rounding that two textures of different sizes may show the same picture with.</summary>
     private const float Rounding = 0.01f;
 
-    public static DrawnPicture Of(RecordedTexture texture, ReadOnlySpan<VertexPositionColorTexture> corners, IReadOnlyList<AtlasPage> atlas)
+    public static DrawnPicture Of(
+        RecordedTexture texture, ReadOnlySpan<VertexPositionColorTexture> corners, IReadOnlyList<AtlasPage> atlas)
     {
         var size = new Vector2(texture.Width, texture.Height);
         var (from, to) = (corners[0].TextureCoordinate, corners[3].TextureCoordinate);
         var pixels = Rect.Between(new Vector2(from.X, from.Y) * size, new Vector2(to.X, to.Y) * size);
-        var (page, source) = texture.Trace(pixels) is { } traced ? Home(traced.Page, traced.Source, atlas) : (null, pixels);
+        var (page, source) = texture.Trace(pixels) is { } traced
+            ? Home(traced.Page, traced.Source, atlas)
+            : (null, pixels);
         return new DrawnPicture(
             texture, page, source, new Vector2(corners[0].Position.X, corners[0].Position.Y),
             new Vector2(corners[3].Position.X, corners[3].Position.Y), corners[0].Color.PackedValue);
@@ -34,8 +37,8 @@ internal sealed record DrawnPicture(
         var page = Page;
         var name = Assets.Bundled.Atlas.Sprites.Values
             .FirstOrDefault(sprite => sprite.Page == page && sprite.Source.Contains(Source.Center))?.Name;
-        return FormattableString.Invariant(
-            $"{name ?? "no one picture"} ({Page?.File} {Source.X}, {Source.Y}, {Source.Width} × {Source.Height}) at {TopLeft}");
+        var pixels = FormattableString.Invariant($"{Source.X}, {Source.Y}, {Source.Width} × {Source.Height}");
+        return $"{name ?? "no one picture"} ({Page?.File} {pixels}) at {TopLeft}";
     }
 
     private static bool Near(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < Rounding;

@@ -71,11 +71,12 @@ public class LevelPagesTests
         Assert.NotNull(game.Find<LevelScene>());
     }
 
-    /// <summary>Whether the page is one of the levels' art, which the worlds' pages hold copies of or take in a slot.</summary>
-    private static bool IsLevelArt(AtlasPage page) => page.Fills is not null || Assets.Bundled.Atlas.Pages.Any(
-        world => world.Copies.Any(copy => copy.Page == page.Index));
+    /// <summary>Whether the page is of the levels' art, which the worlds' pages copy or take in a slot.</summary>
+    private static bool IsLevelArt(AtlasPage page) =>
+        page.Fills is not null
+        || Assets.Bundled.Atlas.Pages.Any(world => world.Copies.Any(copy => copy.Page == page.Index));
 
-    /// <summary>Starts the game in the window, which prepares each screen behind its fade, and opens the menu.</summary>
+    /// <summary>Starts the game in the window, which prepares screens behind their fades, and opens the menu.</summary>
     private static TestGame MenuIn(RecordedWindow window)
     {
         var game = TestGame.Start();

@@ -8,7 +8,7 @@ public class PageTexturesTests
     private static readonly IReadOnlyList<AtlasPage> Atlas = Assets.Bundled.Atlas.Pages;
 
     /// <param name="frames">Frames split by bars, each the pages whose pictures it draws, in order.</param>
-    /// <param name="expected">For each picture, whether it comes from a Slot of the world's page or its Own page.</param>
+    /// <param name="expected">For each picture, whether it comes from a Slot of the world's page or its Own.</param>
     /// <param name="fills">How many times a page goes up into a slot.</param>
     [Theory]
     [InlineData("bombs-blue | bombs-blue | bombs-blue", "S | S | S", 1)]
@@ -35,7 +35,8 @@ public class PageTexturesTests
         }
 
         Assert.Equal(expected.Split('|').Select(frame => frame.Trim()), froms);
-        Assert.Equal(fills, device.Uploads.Count(upload => upload.Page.Fills is not null && Owner(upload.Into).World is not null));
+        Assert.Equal(
+            fills, device.Uploads.Count(upload => upload.Page.Fills is not null && upload.Into.Owner != upload.Page));
     }
 
     [Fact]
@@ -118,7 +119,8 @@ public class PageTexturesTests
 
     private static AtlasPage Owner(PageTexture texture) => ((RecordedTexture)texture).Owner!;
 
-    private static Sprite FirstOn(AtlasPage page) => Assets.Bundled.Atlas.Sprites.Values.First(sprite => sprite.Page == page);
+    private static Sprite FirstOn(AtlasPage page) =>
+        Assets.Bundled.Atlas.Sprites.Values.First(sprite => sprite.Page == page);
 
     /// <summary>A picture of the levels' art that the world's page holds a copy of.</summary>
     private static Sprite CopiedBy(string world) => Assets.Bundled.Atlas.Sprites.Values.First(sprite =>

@@ -17,11 +17,7 @@ internal sealed class RecordedWindow : IDisposable
 
     public SceneRenderer Renderer { get; }
 
-    public PageTextures Pages => Renderer.Pages;
-
     public static AtlasPage WorldPage(string world) => Atlas.Single(page => page.World == world);
-
-    public static AtlasPage PageOf(string sprite) => Assets.Bundled.Sprite(sprite).Page;
 
     /// <summary>Draws a frame of the host, as the window does after each of its frames.</summary>
     /// <returns>The pictures that it showed.</returns>

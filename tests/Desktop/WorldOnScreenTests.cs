@@ -19,10 +19,11 @@ public class WorldOnScreenTests
         var runs = shots.Chunk((shots.Count + Runs - 1) / Runs).ToList();
         var faults = new List<string>[runs.Count];
         Parallel.For(0, runs.Count, run => faults[run] = Draw(runs[run]));
-        Assert.True(faults.All(run => run.Count == 0), string.Join("\n", faults.SelectMany(run => run)));
+        var all = faults.SelectMany(run => run).ToList();
+        Assert.True(all.Count == 0, string.Join("\n", all));
     }
 
-    /// <summary>Draws one shot after another in a window for each world and one for none, as the gallery does.</summary>
+    /// <summary>Draws one shot after another in a window for each world and one for none.</summary>
     private static List<string> Draw(IEnumerable<Shot> shots)
     {
         var windows = Worlds.Select(_ => new RecordedWindow()).ToArray();

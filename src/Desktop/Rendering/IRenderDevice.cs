@@ -4,14 +4,15 @@ namespace Desktop;
 
 /// <summary>
 /// The graphics device as the renderer uses it: textures for the atlas pages, with room for their halvings, that are
-/// made, filled a strip at a time and let go; and frames of batched quads. The window's is <see cref="MonoGameDevice"/>.
+/// made, filled a strip at a time and let go; and frames of batched quads. The window's is
+/// <see cref="MonoGameDevice"/>.
 /// </summary>
 internal interface IRenderDevice : IDisposable
 {
-    /// <summary>Makes an empty texture of this size, with <see cref="PageUploader.Halvings"/> halvings below it.</summary>
+    /// <summary>Makes an empty texture of this size, and <see cref="PageUploader.Halvings"/> halvings of it.</summary>
     PageTexture MakeTexture(int width, int height);
 
-    /// <summary>Writes pixels into an area of the texture, at the whole size (level 0) or at one of its halvings.</summary>
+    /// <summary>Writes pixels into an area of the texture at its whole size (level 0) or one of its halvings.</summary>
     void Send(PageTexture texture, int level, Xna.Rectangle area, ArraySegment<uint> pixels);
 
     /// <summary>Gives the texture's memory back. It is not drawn from again.</summary>

@@ -157,7 +157,7 @@ internal sealed class PageTextures(IRenderDevice device, IReadOnlyList<AtlasPage
         }
     }
 
-    /// <summary>Lets go every page that has not been drawn for <paramref name="forFrames"/> frames, and may go.</summary>
+    /// <summary>Lets go each page that may go, having not been drawn for <paramref name="forFrames"/> frames.</summary>
     public void ReleaseUnused(int forFrames)
     {
         foreach (var entry in _pages)

@@ -98,8 +98,8 @@ internal sealed class SceneRenderer : IPainter, IDisposable
 
         if (CoversText(area, matrix))
             Flush();
-        _pictures.Add(
-            texture, new Vector2(texture.Width, texture.Height), pixels, area, matrix * _letterbox.CanvasToPixels, color);
+        var size = new Vector2(texture.Width, texture.Height);
+        _pictures.Add(texture, size, pixels, area, matrix * _letterbox.CanvasToPixels, color);
     }
 
     void IPainter.Text(TextBlock text, in Rect area, in Matrix3x2 matrix, in Color color)
