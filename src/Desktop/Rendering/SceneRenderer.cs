@@ -68,8 +68,9 @@ internal sealed class SceneRenderer : IPainter, IDisposable
         Flush();
         IsReady = !_lacksSome && !Pages.IsUploadingAhead;
 
-        // The new screen has all it needs, and the old one is gone: its pages need not wait to be let go.
-        if (_isPreparing && IsReady)
+        // The new screen has all it needs, and the old one is gone: its pages need not wait to be let go. That holds
+        // too for a screen that took too long to prepare, and was drawn whole all the same.
+        if (_preparingFrames > 0 && IsReady)
             Pages.ReleaseUnused(forFrames: 0);
         Pages.EndFrame();
     }
