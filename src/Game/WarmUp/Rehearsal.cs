@@ -29,7 +29,6 @@ public sealed class Rehearsal(TimeProvider wallClock)
     private Exception? _failure;
     private bool _isTold;
     private long? _openedAt;
-    private bool _isLate;
     private bool _isLateTold;
 
     /// <summary>Times the wait on the real clock.</summary>
@@ -46,15 +45,7 @@ public sealed class Rehearsal(TimeProvider wallClock)
     /// that it finds the code of its start-up compiled rather than compiling it in one long frame. Asked on the real
     /// game's thread.
     /// </summary>
-    public bool IsWaitOver
-    {
-        get
-        {
-            // Once late, it stays so: the log is told exactly when the wait was cut short.
-            _isLate = _isLate || (!_isPastStartUp && HasHadItsTime());
-            return _isPastStartUp || _isLate;
-        }
-    }
+    public bool IsWaitOver => _isPastStartUp || HasHadItsTime();
 
     /// <summary>
     /// Sets the game's first scene going, then runs the window's own <paramref name="warmUp"/> on its host, which may
@@ -81,7 +72,7 @@ public sealed class Rehearsal(TimeProvider wallClock)
     /// </summary>
     public void Tell(IConsole console)
     {
-        if (_isLate && !_isLateTold)
+        if (!_isLateTold && !_isPastStartUp && HasHadItsTime())
         {
             _isLateTold = true;
             console.Info(FormattableString.Invariant(
