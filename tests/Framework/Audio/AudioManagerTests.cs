@@ -57,6 +57,16 @@ public class AudioManagerTests
     }
 
     [Fact]
+    public void MusicIsPlayedLoopedAndASoundOnce()
+    {
+        _audio.PlayMusic(Id.Ice);
+        _audio.PlaySound(Id.Bang);
+
+        Assert.Equal([("ice-1", true), ("bomb-explosion", false)],
+            _host.Sound.Played.Select(voice => (voice.Clip, voice.IsLooping)));
+    }
+
+    [Fact]
     public void ARandomTrackIsRememberedAsTheOneChosen()
     {
         _audio.PlayMusic(Id.AnyTrack);
