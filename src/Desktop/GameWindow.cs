@@ -84,8 +84,10 @@ internal sealed class GameWindow : Xna.Game
 
     // The window was made hidden, at the canvas's size. Only once it is on show has a window manager framed it and
     // told how much of the screen the frame takes, so that the window with its frame can be fitted into the work area.
+    // It is on show, and changes its size, before any picture of that size reaches it: until then it shows black.
     private void FitScreen()
     {
+        Sdl.FillBlack(Window.Handle);
         Sdl.ShowWindow(Window.Handle);
         if (Sdl.WorkArea(Window.Handle) is not { } workArea)
             return;

@@ -8,6 +8,11 @@ internal static unsafe partial class Sdl
     private const string Library = "SDL2";
     private const uint Video = 0x20;
     private const uint ErrorBox = 0x10;
+    private const int X11 = 2;
+    private const string Xlib = "libX11.so.6";
+
+    // Black in every true-colour visual, which is what GL draws on.
+    private const nuint BlackPixel = 0;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, static (name, assembly, paths) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
@@ -49,6 +54,19 @@ internal static unsafe partial class Sdl
         return GetWindowBordersSize(window, &top, &left, &bottom, &right) == 0 ? (top, left, bottom, right) : default;
     }
 
+    /// <summary>
+    /// Has the system fill the window with black wherever no picture of the game has reached it yet, as when it is
+    /// first shown or made larger. Without this an X server leaves such a part as it finds it, which under a window
+    /// manager is its frame's own colour, often white. Other systems fill a new window themselves.
+    /// </summary>
+    public static void FillBlack(nint window)
+    {
+        WindowInfo info = default;
+        GetVersion(&info.Major);
+        if (GetWindowWMInfo(window, &info) != 0 && info.Subsystem == X11)
+            XSetWindowBackground(info.Display, info.Window, BlackPixel);
+    }
+
     [LibraryImport(Library, EntryPoint = "SDL_ShowWindow")]
     public static partial void ShowWindow(nint window);
 
@@ -73,6 +91,15 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowBordersSize")]
     private static partial int GetWindowBordersSize(nint window, int* top, int* left, int* bottom, int* right);
 
+    [LibraryImport(Library, EntryPoint = "SDL_GetVersion")]
+    private static partial void GetVersion(byte* version);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowWMInfo")]
+    private static partial int GetWindowWMInfo(nint window, WindowInfo* info);
+
+    [LibraryImport(Xlib, EntryPoint = "XSetWindowBackground")]
+    private static partial int XSetWindowBackground(nint display, nuint window, nuint pixel);
+
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetHint(string name, string value);
 
@@ -81,4 +108,16 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int ShowSimpleMessageBox(uint flags, string title, string message, nint window);
+
+    /// <summary>What SDL tells of a window's place in its system: under X11, its display and window.</summary>
+    private struct WindowInfo
+    {
+        public byte Major, Minor, Patch;
+        public int Subsystem;
+        public nint Display;
+        public nuint Window;
+
+        // The rest of the union of every system's details, which SDL may fill.
+        private fixed byte _rest[64];
+    }
 }

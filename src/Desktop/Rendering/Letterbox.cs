@@ -7,11 +7,11 @@ internal readonly struct Letterbox
 {
     public Letterbox(int width, int height)
     {
-        var scale = MathF.Min((float)width / Canvas.ReferenceWidth, (float)height / Canvas.ReferenceHeight);
-        var size = Vector2.Max(Vector2.One, Vector2.Round(Canvas.Area.Size * scale));
-        Picture = new Xna.Rectangle((width - (int)size.X) / 2, (height - (int)size.Y) / 2, (int)size.X, (int)size.Y);
+        var picture = WindowPlacement.Picture(width, height);
+        Picture = new Xna.Rectangle(picture.X, picture.Y, picture.Width, picture.Height);
+        var size = new Vector2(picture.Width, picture.Height);
         CanvasToPixels = Matrix3x2.CreateScale(size / Canvas.Area.Size * new Vector2(1, -1))
-                         * Matrix3x2.CreateTranslation(new Vector2(Picture.X, Picture.Y) + size / 2);
+                         * Matrix3x2.CreateTranslation(new Vector2(picture.X, picture.Y) + size / 2);
     }
 
     public Xna.Rectangle Picture { get; }
