@@ -120,6 +120,26 @@ public sealed class DiskSaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData(NotAFile.NamedPipe)]
+    [InlineData(NotAFile.LinkToDevice)]
+    [InlineData(NotAFile.Folder)]
+    [InlineData(NotAFile.Socket)]
+    [InlineData(NotAFile.DanglingLink)]
+    public void A_damaged_save_is_kept_under_a_name_that_nothing_holds(NotAFile entry)
+    {
+        Save("gold", "2");
+        NotAFiles.Make(entry, SavePath + ".damaged-1");
+        File.WriteAllText(SavePath, "{ \"gold\": \"3");
+
+        Assert.Equal(("2", "2"), NotAFiles.Within(() => (Load("gold"), Load("gold"))));
+
+        Assert.Contains($"has been kept as {Preferences.FileName}.damaged-2", Assert.Single(_notices));
+        Assert.Equal(NotAFiles.TypeOf(entry), NotAFiles.TypeOf(SavePath + ".damaged-1"));
+        Assert.Equal("{ \"gold\": \"3", File.ReadAllText(SavePath + ".damaged-2"));
+        Assert.Equal(File.ReadAllText(SavePath + ".bak"), File.ReadAllText(SavePath));
+    }
+
+    [Theory]
     [InlineData(NotAFile.NamedPipe, "is not a file but a named pipe")]
     [InlineData(NotAFile.LinkToDevice, "is not a file but a link to a device")]
     [InlineData(NotAFile.Folder, "is not a file but a folder")]

@@ -33,6 +33,9 @@ public class DiskFileStore : IFileStore, IDisposable
 
     public long? SizeOf(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : null;
 
+    // A link that leads nowhere takes its name too: the system looks at the link itself when its target is missing.
+    public bool IsTaken(string name) => Path.Exists(PathOf(name));
+
     public string? Read(string name)
     {
         var path = PathOf(name);
