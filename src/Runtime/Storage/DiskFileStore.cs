@@ -42,9 +42,7 @@ public class DiskFileStore : IFileStore, IDisposable
         string? text = null;
         Access(() =>
         {
-            var kind = FileKinds.Of(path);
-            if (kind is not (FileKind.File or FileKind.None))
-                throw new NotAFileException(path, kind, isLink: new FileInfo(path).LinkTarget is not null);
+            CheckIsFile(name);
 
             // A link that leads nowhere is read, and fails as such.
             if (File.Exists(path))
@@ -67,7 +65,22 @@ public class DiskFileStore : IFileStore, IDisposable
         Rename(temporary, PathOf(name));
     });
 
-    public void Append(string name, string text) => Access(() => File.AppendAllText(PathOf(name), text));
+    // Opening a named pipe to write to it waits for a reader, which may never come.
+    public void Append(string name, string text) => Access(() =>
+    {
+        CheckIsFile(name);
+        File.AppendAllText(PathOf(name), text);
+    });
+
+    /// <summary>Tells, without opening it, whether a read or an append would refuse the name.</summary>
+    /// <exception cref="NotAFileException">The name stands for a folder, a pipe or a device.</exception>
+    public void CheckIsFile(string name)
+    {
+        var path = PathOf(name);
+        var kind = FileKinds.Of(path);
+        if (kind is not (FileKind.File or FileKind.None))
+            throw new NotAFileException(path, kind, isLink: new FileInfo(path).LinkTarget is not null);
+    }
 
     public void Move(string name, string newName) => Access(() =>
     {

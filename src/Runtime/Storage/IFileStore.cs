@@ -22,6 +22,7 @@ public interface IFileStore
     /// <summary>Replaces the whole text. However the game is stopped, the file holds the old text or the new.</summary>
     void Write(string name, string text);
 
+    /// <exception cref="NotAFileException">The name stands for a folder, a pipe or a device, which is not opened.</exception>
     void Append(string name, string text);
 
     /// <summary>Renames a file, replacing any that has the new name; or a folder, to a name that is free.</summary>
