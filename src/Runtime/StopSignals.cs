@@ -28,7 +28,7 @@ public sealed class StopSignals : IDisposable
     }
 
     /// <param name="onSignal">As for the other constructor.</param>
-    /// <param name="patience">How long the process has to end by itself after the first signal; may be infinite.</param>
+    /// <param name="patience">How long the process has to end by itself after a first signal; may be infinite.</param>
     public StopSignals(Func<bool>? onSignal, TimeSpan patience)
     {
         _onSignal = onSignal ?? (() => true);

@@ -30,7 +30,8 @@ public sealed class LogFilesTests : IDisposable
             Logs.Select(log => $"warning: {files.PathOf(log)} {problem}. The game goes on without it."),
             _standardError.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
         Assert.All(Logs, log => Assert.Equal(NotAFiles.TypeOf(entry), NotAFiles.TypeOf(files.PathOf(log))));
-        Assert.Equal(["analytics.jsonl", "game.lock", "game.log"], _root.GetFileSystemInfos().Select(i => i.Name).Order());
+        var names = _root.GetFileSystemInfos().Select(entry => entry.Name).Order();
+        Assert.Equal(["analytics.jsonl", "game.lock", "game.log"], names);
     }
 
     [Fact]
@@ -50,7 +51,7 @@ public sealed class LogFilesTests : IDisposable
             files.Read(OfflineAnalytics.FileName));
     }
 
-    /// <summary>What writes to the logs: the start-up's check, the console, the events, the crash trail, the stop.</summary>
+    /// <summary>Writes to the logs as the game does: its check, the console, events, the crash trail, a stop.</summary>
     private bool WriteEveryLog(DiskFileStore files)
     {
         LogFiles.Check(files, _standardError);
