@@ -36,6 +36,7 @@ internal static class Launcher
         using (files)
         {
             notice.Files = files;
+            LogFiles.Check(files, Console.Error);
             return Play(files, notice, termination, rehearsal, glyphs, observe);
         }
     }

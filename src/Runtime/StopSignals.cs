@@ -4,12 +4,17 @@ namespace Orvane.Runtime;
 
 /// <summary>
 /// Takes SIGTERM, SIGINT and SIGHUP alike as the wish that the game end by itself, which it does after the frame under
-/// way. A second one, before the first has ended the process, ends it at once: a frame loop that no longer answers
-/// would otherwise keep it for good. That cannot tear the save, which is only ever replaced whole, by a rename.
+/// way. If it has not ended a short while later, or a second signal comes first, it ends at once: a frame loop that no
+/// longer answers, or a frame stuck in a call to the system, would otherwise keep it for good. That cannot tear the
+/// save, which is only ever replaced whole, by a rename.
 /// </summary>
 public sealed class StopSignals : IDisposable
 {
+    /// <summary>How long a game that a signal has asked to end has to do so by itself.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
+
     private readonly Func<bool> _onSignal;
+    private readonly TimeSpan _patience;
     private readonly PosixSignalRegistration[] _registrations;
     private int _count;
 
@@ -18,8 +23,16 @@ public sealed class StopSignals : IDisposable
     /// which then ends at once.
     /// </param>
     public StopSignals(Func<bool>? onSignal = null)
+        : this(onSignal, Patience)
+    {
+    }
+
+    /// <param name="onSignal">As for the other constructor.</param>
+    /// <param name="patience">How long the process has to end by itself after a first signal; may be infinite.</param>
+    public StopSignals(Func<bool>? onSignal, TimeSpan patience)
     {
         _onSignal = onSignal ?? (() => true);
+        _patience = patience;
         _registrations =
         [
             PosixSignalRegistration.Create(PosixSignal.SIGTERM, Handle),
@@ -38,10 +51,12 @@ public sealed class StopSignals : IDisposable
     }
 
     // A signal that is not cancelled takes its default course: the process ends at once, killed by it. Nothing is
-    // written from here, so no file can be left half-way.
+    // written from here, so no file can be left half-way. Each signal is handled on a thread of its own, so the wait
+    // for the first does not hold up a second; a process that ends by itself meanwhile takes the waiting thread along.
     private void Handle(PosixSignalContext context)
     {
         var isFirst = Interlocked.Increment(ref _count) == 1;
-        context.Cancel = _onSignal() && isFirst;
+        if (_onSignal() && isFirst)
+            Thread.Sleep(_patience);
     }
 }

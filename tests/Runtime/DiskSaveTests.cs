@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text.Json;
 
 namespace Tests;
 
@@ -88,6 +89,50 @@ public sealed class DiskSaveTests : IDisposable
         Assert.Equal(File.ReadAllText(SavePath + ".bak"), File.ReadAllText(SavePath));
     }
 
+    /// <param name="isRecordDamaged">
+    /// Whether the save reads, but a record in it does not fit, which only the start-up on the backup tells.
+    /// </param>
+    [Theory]
+    [InlineData("{ \"gold\": \"3", false)]
+    [InlineData("{ \"gold\": \"lots\" }", true)]
+    public void A_good_copy_is_on_disk_at_every_step_of_a_recovery_and_of_the_save_after_it(
+        string damaged, bool isRecordDamaged)
+    {
+        Save("gold", "1");
+        Save("gold", "2");
+        File.WriteAllText(SavePath, damaged);
+        var steps = new List<string>();
+        void CheckAfter(string step)
+        {
+            steps.Add(step);
+            Assert.True(IsGood(SavePath) || IsGood(SavePath + ".bak"), $"No good copy is left once it has {step}");
+        }
+
+        CheckAfter("started");
+        using (var disk = new SteppedFolder(Folder, CheckAfter))
+        {
+            var preferences = new Preferences(disk, _notices.Add);
+            Assert.Equal(isRecordDamaged ? "lots" : "2", preferences.Get("gold"));
+            if (isRecordDamaged)
+            {
+                Assert.True(preferences.TryBackup());
+                preferences.KeepBackup();
+            }
+
+            preferences.Flush();
+        }
+
+        Assert.Equal(
+            [
+                "renamed preferences.json to preferences.json.damaged-1",
+                "renamed preferences.json.tmp to preferences.json",
+                "renamed preferences.json.bak.tmp to preferences.json.bak",
+            ],
+            steps.Where(step => step.StartsWith("renamed", StringComparison.Ordinal)));
+        Assert.True(IsGood(SavePath) && IsGood(SavePath + ".bak"));
+        Assert.Equal(damaged, File.ReadAllText(SavePath + ".damaged-1"));
+    }
+
     [Fact]
     public void A_backup_taken_for_a_damaged_record_changes_nothing_on_disk_until_it_is_kept()
     {
@@ -117,6 +162,26 @@ public sealed class DiskSaveTests : IDisposable
         Assert.Equal(save, File.ReadAllBytes(SavePath + ".damaged-1"));
         Assert.Equal(backup, File.ReadAllBytes(SavePath));
         Assert.Contains($"{SavePath} was damaged and has been kept as {Preferences.FileName}.damaged-1", Assert.Single(_notices));
+    }
+
+    [Theory]
+    [InlineData(NotAFile.NamedPipe)]
+    [InlineData(NotAFile.LinkToDevice)]
+    [InlineData(NotAFile.Folder)]
+    [InlineData(NotAFile.Socket)]
+    [InlineData(NotAFile.DanglingLink)]
+    public void A_damaged_save_is_kept_under_a_name_that_nothing_holds(NotAFile entry)
+    {
+        Save("gold", "2");
+        NotAFiles.Make(entry, SavePath + ".damaged-1");
+        File.WriteAllText(SavePath, "{ \"gold\": \"3");
+
+        Assert.Equal(("2", "2"), NotAFiles.Within(() => (Load("gold"), Load("gold"))));
+
+        Assert.Contains($"has been kept as {Preferences.FileName}.damaged-2", Assert.Single(_notices));
+        Assert.Equal(NotAFiles.TypeOf(entry), NotAFiles.TypeOf(SavePath + ".damaged-1"));
+        Assert.Equal("{ \"gold\": \"3", File.ReadAllText(SavePath + ".damaged-2"));
+        Assert.Equal(File.ReadAllText(SavePath + ".bak"), File.ReadAllText(SavePath));
     }
 
     [Theory]
@@ -194,6 +259,21 @@ public sealed class DiskSaveTests : IDisposable
         Play(preferences, seconds: 3);
         Assert.Single(_notices);
         Assert.Contains("\"2\"", File.ReadAllText(SavePath));
+    }
+
+    /// <summary>Whether the file holds the progress of the last save, and nothing else.</summary>
+    private static bool IsGood(string path)
+    {
+        try
+        {
+            return File.Exists(path)
+                && JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) is { Count: 1 } texts
+                && texts.GetValueOrDefault("gold") == "2";
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     private static void Play(Preferences preferences, float seconds)

@@ -10,6 +10,7 @@ public enum NotAFile
     LinkToDevice,
     Folder,
     Socket,
+    DanglingLink,
 }
 
 internal static class NotAFiles
@@ -26,6 +27,9 @@ internal static class NotAFiles
                 break;
             case NotAFile.LinkToDevice:
                 File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case NotAFile.DanglingLink:
+                File.CreateSymbolicLink(path, "nowhere");
                 break;
             case NotAFile.Folder:
                 File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), "{}");
@@ -48,7 +52,7 @@ internal static class NotAFiles
     public static string TypeOf(NotAFile entry) => entry switch
     {
         NotAFile.NamedPipe => "fifo",
-        NotAFile.LinkToDevice => "symbolic link",
+        NotAFile.LinkToDevice or NotAFile.DanglingLink => "symbolic link",
         NotAFile.Folder => "directory",
         _ => "socket",
     };

@@ -16,7 +16,7 @@ public class StopSignalsTests
     [InlineData("HUP")]
     public void One_signal_asks_the_loop_to_end_and_it_ends_by_itself(string signal)
     {
-        using var target = Target.Start();
+        using var target = Target.Start("patient");
 
         target.Send(signal);
 
@@ -29,7 +29,7 @@ public class StopSignalsTests
     [InlineData("HUP", "TERM")]
     public void A_second_signal_ends_at_once_a_loop_that_no_longer_answers(string first, string second)
     {
-        using var target = Target.Start("stuck");
+        using var target = Target.Start("stuck", "patient");
 
         target.Send(first);
         Assert.Equal("asked", target.NextLine());
@@ -37,6 +37,40 @@ public class StopSignalsTests
 
         // A process killed by a signal exits with 128 and its number.
         Assert.Equal(128 + Numbers[second], target.ExitCode());
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("HUP")]
+    public void One_signal_ends_a_loop_that_no_longer_answers_once_its_patience_is_over(string signal)
+    {
+        using var target = Target.Start("stuck");
+        var sent = Stopwatch.GetTimestamp();
+
+        target.Send(signal);
+
+        Assert.Equal(("asked", 128 + Numbers[signal]), (target.NextLine(), target.ExitCode()));
+        Assert.True(Stopwatch.GetElapsedTime(sent) >= StopSignals.Patience, "The loop was not given its time to end");
+    }
+
+    [Fact]
+    public void One_signal_ends_a_frame_that_waits_for_good_in_a_call_to_the_system()
+    {
+        var folder = Directory.CreateTempSubdirectory("cinder-maze-signals");
+        try
+        {
+            var pipe = Path.Combine(folder.FullName, "game.log");
+            NotAFiles.Make(NotAFile.NamedPipe, pipe);
+            using var target = Target.Start("blocked", pipe);
+
+            target.Send("TERM");
+
+            Assert.Equal((128 + Numbers["TERM"], null), (target.ExitCode(), target.NextLine()));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     private sealed class Target : IDisposable

@@ -4,8 +4,9 @@ namespace Desktop;
 
 /// <summary>
 /// Ends the game on SIGTERM, SIGINT or SIGHUP, whatever it is doing. In play the window closes after the frame under
-/// way, whose changes are saved at its end as always; a second signal ends a game that does not get there. An error box
-/// is closed: nothing is open then that could be lost.
+/// way, whose changes are saved at its end as always; a game that does not get there within
+/// <see cref="StopSignals.Patience"/>, or before a second signal, ends at once. An error box is closed: nothing is open
+/// then that could be lost.
 /// </summary>
 internal sealed class Termination : IDisposable
 {

@@ -33,15 +33,16 @@ public class DiskFileStore : IFileStore, IDisposable
 
     public long? SizeOf(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : null;
 
+    // A link that leads nowhere takes its name too: the system looks at the link itself when its target is missing.
+    public bool IsTaken(string name) => Path.Exists(PathOf(name));
+
     public string? Read(string name)
     {
         var path = PathOf(name);
         string? text = null;
         Access(() =>
         {
-            var kind = FileKinds.Of(path);
-            if (kind is not (FileKind.File or FileKind.None))
-                throw new NotAFileException(path, kind, isLink: new FileInfo(path).LinkTarget is not null);
+            CheckIsFile(name);
 
             // A link that leads nowhere is read, and fails as such.
             if (File.Exists(path))
@@ -64,7 +65,22 @@ public class DiskFileStore : IFileStore, IDisposable
         Rename(temporary, PathOf(name));
     });
 
-    public void Append(string name, string text) => Access(() => File.AppendAllText(PathOf(name), text));
+    // Opening a named pipe to write to it waits for a reader, which may never come.
+    public void Append(string name, string text) => Access(() =>
+    {
+        CheckIsFile(name);
+        File.AppendAllText(PathOf(name), text);
+    });
+
+    /// <summary>Tells, without opening it, whether a read or an append would refuse the name.</summary>
+    /// <exception cref="NotAFileException">The name stands for a folder, a pipe or a device.</exception>
+    public void CheckIsFile(string name)
+    {
+        var path = PathOf(name);
+        var kind = FileKinds.Of(path);
+        if (kind is not (FileKind.File or FileKind.None))
+            throw new NotAFileException(path, kind, isLink: new FileInfo(path).LinkTarget is not null);
+    }
 
     public void Move(string name, string newName) => Access(() =>
     {

@@ -9,6 +9,12 @@ public interface IFileStore
     /// <summary>The size in bytes, or null if there is no such file.</summary>
     long? SizeOf(string name);
 
+    /// <summary>
+    /// Whether anything at all has the name: a file, a folder, a link, even one that leads nowhere, a pipe or a socket.
+    /// A store that holds files alone need not say more than whether there is such a file.
+    /// </summary>
+    bool IsTaken(string name) => SizeOf(name) is not null;
+
     /// <summary>The text, or null if there is no such file.</summary>
     /// <exception cref="NotAFileException">The name stands for a folder, a pipe or a device, which is not opened.</exception>
     string? Read(string name);
@@ -16,6 +22,7 @@ public interface IFileStore
     /// <summary>Replaces the whole text. However the game is stopped, the file holds the old text or the new.</summary>
     void Write(string name, string text);
 
+    /// <exception cref="NotAFileException">The name stands for a folder, a pipe or a device, which is not opened.</exception>
     void Append(string name, string text);
 
     /// <summary>Renames a file, replacing any that has the new name; or a folder, to a name that is free.</summary>

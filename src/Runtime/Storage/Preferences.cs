@@ -191,7 +191,7 @@ public sealed class Preferences(IFileStore files, Action<string> tellPlayer)
     private string SetAside(string name)
     {
         var setAside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}")
-            .First(candidate => files.SizeOf(candidate) is null);
+            .First(candidate => !files.IsTaken(candidate));
         files.Move(name, setAside);
         return setAside;
     }
