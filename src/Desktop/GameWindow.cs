@@ -118,6 +118,8 @@ internal sealed class GameWindow : Xna.Game
         _host.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
         _damagedFile?.Throw();
         _rehearsal.Tell(_host.Console);
+        if (_termination.IsRequested)
+            _termination.Heed();
         if (_host.IsClosing || _termination.IsRequested)
             Exit();
     }

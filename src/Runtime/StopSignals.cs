@@ -4,18 +4,19 @@ namespace Orvane.Runtime;
 
 /// <summary>
 /// Takes SIGTERM, SIGINT and SIGHUP alike as the wish that the game end by itself, which it does after the frame under
-/// way. If it has not ended a short while later, or a second signal comes first, it ends at once: a frame loop that no
-/// longer answers, or a frame stuck in a call to the system, would otherwise keep it for good. That cannot tear the
-/// save, which is only ever replaced whole, by a rename.
+/// way. If the loop has not heeded the wish a short while later, or a second signal comes first, it ends at once: a
+/// frame loop that no longer answers, or a frame stuck in a call to the system, would otherwise keep it for good. That
+/// cannot tear the save, which is only ever replaced whole, by a rename.
 /// </summary>
 public sealed class StopSignals : IDisposable
 {
-    /// <summary>How long a game that a signal has asked to end has to do so by itself.</summary>
+    /// <summary>How long a game that a signal has asked to end has to heed it.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
 
     private readonly Func<bool> _onSignal;
     private readonly TimeSpan _patience;
     private readonly PosixSignalRegistration[] _registrations;
+    private readonly ManualResetEventSlim _heeded = new();
     private int _count;
 
     /// <param name="onSignal">
@@ -28,7 +29,7 @@ public sealed class StopSignals : IDisposable
     }
 
     /// <param name="onSignal">As for the other constructor.</param>
-    /// <param name="patience">How long the process has to end by itself after a first signal; may be infinite.</param>
+    /// <param name="patience">How long the loop has to heed a first signal; may be infinite.</param>
     public StopSignals(Func<bool>? onSignal, TimeSpan patience)
     {
         _onSignal = onSignal ?? (() => true);
@@ -44,10 +45,17 @@ public sealed class StopSignals : IDisposable
     /// <summary>Whether a signal has asked the game to end.</summary>
     public bool IsRequested => Volatile.Read(ref _count) > 0;
 
+    /// <summary>
+    /// Tells that the loop has got through a frame since the request and is ending by itself, however long its last
+    /// save then takes on a busy machine: the process is no longer ended for want of patience.
+    /// </summary>
+    public void Heed() => _heeded.Set();
+
     public void Dispose()
     {
         foreach (var registration in _registrations)
             registration.Dispose();
+        _heeded.Dispose();
     }
 
     // A signal that is not cancelled takes its default course: the process ends at once, killed by it. Nothing is
@@ -56,7 +64,6 @@ public sealed class StopSignals : IDisposable
     private void Handle(PosixSignalContext context)
     {
         var isFirst = Interlocked.Increment(ref _count) == 1;
-        if (_onSignal() && isFirst)
-            Thread.Sleep(_patience);
+        context.Cancel = _onSignal() && isFirst && _heeded.Wait(_patience);
     }
 }

@@ -24,6 +24,18 @@ public class StopSignalsTests
     }
 
     [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void A_loop_that_has_heeded_the_signal_ends_by_itself_however_long_it_takes(string signal)
+    {
+        using var target = Target.Start("slow");
+
+        target.Send(signal);
+
+        Assert.Equal(("asked", "ended", 0), (target.NextLine(), target.NextLine(), target.ExitCode()));
+    }
+
+    [Theory]
     [InlineData("TERM", "TERM")]
     [InlineData("INT", "INT")]
     [InlineData("HUP", "TERM")]

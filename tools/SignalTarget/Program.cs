@@ -1,7 +1,14 @@
-// A frame loop that ends when a signal asks it to, as the game's does. Given "stuck", it stops answering once asked;
-// given "blocked" and a named pipe, its frame waits for good to open the pipe, as one that writes to it would. Given
-// "patient", it waits for ever to end by itself, so that only a second signal ends it at once.
-using var signals = args.Contains("patient") ? new StopSignals(null, Timeout.InfiniteTimeSpan) : new StopSignals();
+// A frame loop that ends when a signal asks it to, as the game's does, and heeds the request once it has seen it. Given
+// "stuck", it stops answering once asked, before it heeds; given "blocked" and a named pipe, its frame waits for good to
+// open the pipe, as one that writes to it would. Given "patient", it waits for ever to be heeded, so that only a second
+// signal ends it at once. Given "slow", it has heeded already and has no patience to spare, and then takes its time to
+// end, as a last save on a busy machine may.
+var patience = args.Contains("patient") ? Timeout.InfiniteTimeSpan
+    : args.Contains("slow") ? TimeSpan.Zero
+    : StopSignals.Patience;
+using var signals = new StopSignals(null, patience);
+if (args.Contains("slow"))
+    signals.Heed();
 Console.WriteLine("ready");
 if (args is ["blocked", var pipe, ..])
     File.AppendAllText(pipe, "");
@@ -12,4 +19,7 @@ while (!signals.IsRequested)
 Console.WriteLine("asked");
 if (args.Contains("stuck"))
     Thread.Sleep(Timeout.Infinite);
+signals.Heed();
+if (args.Contains("slow"))
+    Thread.Sleep(TimeSpan.FromSeconds(0.5));
 Console.WriteLine("ended");

@@ -23,6 +23,9 @@ internal sealed class Termination : IDisposable
 
     public bool IsRequested => _isRequested;
 
+    /// <summary>The window has got through a frame since the signal, and closes by itself.</summary>
+    public void Heed() => _signals.Heed();
+
     /// <summary>Shows an error box until the player closes it or a signal comes.</summary>
     public void ShowError(string title, string message)
     {
