@@ -26,9 +26,12 @@ internal sealed class GlyphAtlas(IRenderDevice device, FontSystem font, IFontSou
     /// Where the glyph that the font sets for <paramref name="character"/> lies, with an outline of so many pixels or
     /// none, once it is in a texture. <paramref name="extent"/> is its size, outline included, in the font's pixels.
     /// </summary>
-    public (FontTexture Texture, Rect Source) Find(int character, float size, int outline, Xna.Point extent)
+    /// <returns>Null if the font has no glyph for it, nor a default one.</returns>
+    public (FontTexture Texture, Rect Source)? Find(int character, float size, int outline, Xna.Point extent)
     {
-        var glyph = source.GetGlyphId(character) ?? source.GetGlyphId(font.DefaultCharacter ?? 0) ?? 0;
+        if ((source.GetGlyphId(character) ?? source.GetGlyphId(font.DefaultCharacter ?? character)) is not { } glyph)
+            return null;
+
         if (!_made.TryGetValue((size, glyph, outline), out var made))
             _made[(size, glyph, outline)] = made = Make(glyph, size, outline, extent);
         return made;
@@ -43,8 +46,13 @@ internal sealed class GlyphAtlas(IRenderDevice device, FontSystem font, IFontSou
 
     private (FontTexture, Rect) Make(int glyph, float size, int outline, Xna.Point extent)
     {
+        // An empty glyph, such as a space, takes the room of its margins all the same, as it does in the font
+        // library's own textures: every glyph then lies where it always has, and looks exactly the same.
         var (width, height) = (extent.X, extent.Y);
         var (x, y) = Place(width + 2 * Margin, height + 2 * Margin);
+        var texture = _textures[^1];
+        if (width == 0 || height == 0)
+            return (texture, new Rect(x + Margin, y + Margin, width, height));
 
         var count = width * height;
         Grow(ref _coverage, count);
@@ -69,7 +77,6 @@ internal sealed class GlyphAtlas(IRenderDevice device, FontSystem font, IFontSou
         for (var row = 0; row < height; row++)
             ink.Slice(row * width, width).CopyTo(_pixels.AsSpan((row + Margin) * stride + Margin));
 
-        var texture = _textures[^1];
         device.Send(texture, new Xna.Rectangle(x, y, stride, height + 2 * Margin), new(_pixels, 0, pixels));
         return (texture, new Rect(x + Margin, y + Margin, width, height));
     }

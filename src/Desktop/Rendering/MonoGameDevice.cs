@@ -27,7 +27,8 @@ internal sealed class MonoGameDevice(GraphicsDevice device) : IRenderDevice
     /// <summary>The MonoGame texture that <paramref name="texture"/> stands for.</summary>
     public static Texture2D Of(PageTexture texture) => ((DeviceTexture)texture).Texture2D;
 
-    private static Texture2D Of(FontTexture texture) => ((GlyphTexture)texture).Texture2D;
+    /// <summary>The MonoGame texture that <paramref name="texture"/> stands for.</summary>
+    public static Texture2D Of(FontTexture texture) => ((GlyphTexture)texture).Texture2D;
 
     public PageTexture MakeTexture(int width, int height) =>
         new DeviceTexture(new Texture2D(device, width, height, mipmap: true, SurfaceFormat.Color));

@@ -126,11 +126,9 @@ internal sealed class Typesetter(IRenderDevice? device, GlyphStock stock) : ITyp
             foreach (var glyph in _font.Glyphs.GetGlyphs(line, Xna.Vector2.Zero, effect: effect, effectAmount: outline))
             {
                 var bounds = glyph.Bounds;
-                if (bounds.Width == 0 || bounds.Height == 0)
-                    continue;
-
-                var (texture, source) = atlas.Find(glyph.Codepoint, _font.Glyphs.FontSize, outline, bounds.Size);
-                Add(texture, source, start + new Vector2(bounds.X, bounds.Y), outline > 0);
+                var found = atlas.Find(glyph.Codepoint, _font.Glyphs.FontSize, outline, bounds.Size);
+                if (found is var (texture, source) && bounds.Width > 0 && bounds.Height > 0)
+                    Add(texture, source, start + new Vector2(bounds.X, bounds.Y), outline > 0);
             }
 
             top -= LinePitch * size;
