@@ -11,6 +11,7 @@ public class TextsOnScreenTests
     [Theory]
     [InlineData("start-up-failed", "CINDER", "The game cannot start")]
     [InlineData("dialog-wheel-won", "Every spin wins a prize!", "YOUR PRIZE")]
+    [InlineData("dialog-wheel-result", "LUCKY WHEEL", "YOU WON!")]
     public void Each_text_is_drawn_over_the_pictures_that_it_lies_on_and_under_those_that_cover_it(
         string shot, string covered, string lying)
     {
