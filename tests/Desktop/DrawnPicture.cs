@@ -13,6 +13,9 @@ internal sealed record DrawnPicture(
     /// <summary>The pixels' rounding that two textures of different sizes may show the same picture with.</summary>
     private const float Rounding = 0.01f;
 
+    /// <summary>Its place among all the quads of the frame, pictures and glyphs alike.</summary>
+    public int Order { get; init; }
+
     public static DrawnPicture Of(
         RecordedTexture texture, ReadOnlySpan<VertexPositionColorTexture> corners, IReadOnlyList<AtlasPage> atlas)
     {

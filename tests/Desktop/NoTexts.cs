@@ -2,7 +2,7 @@ using Desktop;
 
 namespace Tests;
 
-/// <summary>A typesetter that sets every text as no glyphs, since glyphs need a graphics device.</summary>
+/// <summary>A typesetter that sets every text as no glyphs, for tests that look only at the pictures.</summary>
 internal sealed class NoTexts : ITypesetter
 {
     private readonly TextLayout _empty = new();

@@ -7,10 +7,12 @@ internal sealed class RecordedWindow : IDisposable
 {
     private static readonly IReadOnlyList<AtlasPage> Atlas = Assets.Bundled.Atlas.Pages;
 
-    public RecordedWindow()
+    /// <param name="setsTexts">Whether texts are set in the game's fonts, as the window sets them, or left out.</param>
+    public RecordedWindow(bool setsTexts = false)
     {
         Device = new RecordingDevice(Atlas);
-        Renderer = new SceneRenderer(Device, new NoTexts(), Atlas, TaggedPages.Open);
+        ITypesetter typesetter = setsTexts ? new Typesetter(Device, new GlyphStock()) : new NoTexts();
+        Renderer = new SceneRenderer(Device, typesetter, Atlas, TaggedPages.Open);
     }
 
     public RecordingDevice Device { get; }
@@ -24,6 +26,7 @@ internal sealed class RecordedWindow : IDisposable
     public List<DrawnPicture> Draw(Host host)
     {
         Device.Drawn.Clear();
+        Device.DrawnGlyphs.Clear();
         Renderer.Draw(host, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
         host.Preparation.Drawn(lackedNothing: Renderer.IsReady);
         return [.. Device.Drawn];

@@ -27,6 +27,9 @@ internal sealed class MonoGameDevice(GraphicsDevice device) : IRenderDevice
     /// <summary>The MonoGame texture that <paramref name="texture"/> stands for.</summary>
     public static Texture2D Of(PageTexture texture) => ((DeviceTexture)texture).Texture2D;
 
+    /// <summary>The MonoGame texture that <paramref name="texture"/> stands for.</summary>
+    public static Texture2D Of(FontTexture texture) => ((GlyphTexture)texture).Texture2D;
+
     public PageTexture MakeTexture(int width, int height) =>
         new DeviceTexture(new Texture2D(device, width, height, mipmap: true, SurfaceFormat.Color));
 
@@ -34,6 +37,13 @@ internal sealed class MonoGameDevice(GraphicsDevice device) : IRenderDevice
         Of(texture).SetData(level, area, pixels.Array, pixels.Offset, pixels.Count);
 
     public void Release(PageTexture texture) => Of(texture).Dispose();
+
+    public FontTexture MakeFontTexture(int width, int height) => new GlyphTexture(new Texture2D(device, width, height));
+
+    public void Send(FontTexture texture, Xna.Rectangle area, ArraySegment<uint> pixels) =>
+        Of(texture).SetData(0, area, pixels.Array, pixels.Offset, pixels.Count);
+
+    public void Release(FontTexture texture) => Of(texture).Dispose();
 
     public void Begin(int width, int height)
     {
@@ -51,8 +61,8 @@ internal sealed class MonoGameDevice(GraphicsDevice device) : IRenderDevice
     public void Draw(PageTexture texture, VertexPositionColorTexture[] vertices, int quads) =>
         Draw(Of(texture), Sharp, vertices, quads);
 
-    public void Draw(Texture2D glyphs, VertexPositionColorTexture[] vertices, int quads) =>
-        Draw(glyphs, SamplerState.LinearClamp, vertices, quads);
+    public void Draw(FontTexture glyphs, VertexPositionColorTexture[] vertices, int quads) =>
+        Draw(Of(glyphs), SamplerState.LinearClamp, vertices, quads);
 
     public void Dispose() => _effect.Dispose();
 
@@ -75,6 +85,11 @@ internal sealed class MonoGameDevice(GraphicsDevice device) : IRenderDevice
     }
 
     private sealed class DeviceTexture(Texture2D texture) : PageTexture(texture.Width, texture.Height)
+    {
+        public Texture2D Texture2D { get; } = texture;
+    }
+
+    private sealed class GlyphTexture(Texture2D texture) : FontTexture(texture.Width, texture.Height)
     {
         public Texture2D Texture2D { get; } = texture;
     }

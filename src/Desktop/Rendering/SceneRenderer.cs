@@ -20,7 +20,7 @@ internal sealed class SceneRenderer : IPainter, IDisposable
     private readonly IRenderDevice _device;
     private readonly ITypesetter _typesetter;
     private readonly QuadBatch<PageTexture> _pictures;
-    private readonly QuadBatch<Texture2D> _glyphs;
+    private readonly QuadBatch<FontTexture> _glyphs;
     private readonly Preparer _preparer;
     private readonly List<Rect> _waitingTexts = new(64);
     private Letterbox _letterbox;
@@ -30,9 +30,12 @@ internal sealed class SceneRenderer : IPainter, IDisposable
 
     /// <param name="glyphs">Glyphs made ahead, which the fonts take before they make their own.</param>
     public SceneRenderer(GraphicsDevice device, Assets assets, GlyphStock? glyphs = null)
-        : this(
-            new MonoGameDevice(device), new Typesetter(device, glyphs ?? new GlyphStock()), assets.Atlas.Pages,
-            PageUploader.Files(assets))
+        : this(new MonoGameDevice(device), assets, glyphs ?? new GlyphStock())
+    {
+    }
+
+    private SceneRenderer(MonoGameDevice device, Assets assets, GlyphStock glyphs)
+        : this(device, new Typesetter(device, glyphs), assets.Atlas.Pages, PageUploader.Files(assets))
     {
     }
 
@@ -45,7 +48,7 @@ internal sealed class SceneRenderer : IPainter, IDisposable
         Pages = new PageTextures(device, atlas, open);
         _preparer = new Preparer(this);
         _pictures = new QuadBatch<PageTexture>(device.Draw);
-        _glyphs = new QuadBatch<Texture2D>(device.Draw);
+        _glyphs = new QuadBatch<FontTexture>(device.Draw);
     }
 
     public PageTextures Pages { get; }

@@ -1,5 +1,3 @@
-using Microsoft.Xna.Framework.Graphics;
-
 namespace Desktop;
 
 /// <summary>A text set into a box whose bottom left is the origin: outlines first, then letters.</summary>
@@ -13,7 +11,7 @@ internal sealed class TextLayout
     public Rect Bounds { get; set; }
 }
 
-internal readonly record struct PlacedGlyph(Texture2D Texture, Rect Source, Rect Area, bool IsOutline)
+internal readonly record struct PlacedGlyph(FontTexture Texture, Rect Source, Rect Area, bool IsOutline)
 {
     public Color InkOf(in TextStyle style) => IsOutline ? style.OutlineColor : style.Color;
 }

@@ -1,27 +1,22 @@
 using System.Globalization;
 using FontStashSharp;
-using FontStashSharp.Interfaces;
-using Microsoft.Xna.Framework.Graphics;
 using TextStyle = Orvane.Runtime.TextStyle;
 
 namespace Desktop;
 
 /// <summary>Breaks texts into lines, shrinks them until they fit, and places their glyphs.</summary>
-/// <param name="device">None for a typesetter that only stocks glyphs.</param>
-internal sealed class Typesetter(GraphicsDevice? device, GlyphStock stock) : IFontStashRenderer, ITypesetter
+/// <param name="device">What the glyphs' textures are made on; none for a typesetter that only stocks glyphs.</param>
+internal sealed class Typesetter(IRenderDevice? device, GlyphStock stock) : ITypesetter
 {
     private const float CapHeight = 0.714f;
     private const float Ascent = 1.069f;
     private const float LinePitch = 1.22f;
     private const int SmallestSize = 6;
 
-    private readonly Typeface _typeface = new(stock);
+    private readonly Typeface _typeface = new(device, stock);
     private readonly List<string> _lines = [];
     private TextLayout _layout = new();
     private SizedFont _font;
-    private bool _isOutline;
-
-    public GraphicsDevice GraphicsDevice => device!;
 
     public TextLayout LayOut(TextBlock text, Vector2 box)
     {
@@ -54,19 +49,6 @@ internal sealed class Typesetter(GraphicsDevice? device, GlyphStock stock) : IFo
 
     private (Typesetter, string, TextStyle, Vector2) SourceOf(TextBlock text, Vector2 box) =>
         (this, text.Text, text.Style with { Color = default, OutlineColor = default }, box);
-
-    void IFontStashRenderer.Draw(
-        Texture2D texture, Xna.Vector2 pos, Xna.Rectangle? src, Xna.Color color, float rotation,
-        Xna.Vector2 scale, float depth)
-    {
-        var pixels = src ?? texture.Bounds;
-        var source = new Rect(pixels.X, pixels.Y, pixels.Width, pixels.Height);
-        var area = new Rect(new Vector2(pos.X, -pos.Y - pixels.Height) / _font.Density, source.Size / _font.Density);
-        _layout.Bounds = _layout.Glyphs.Count == 0
-            ? area
-            : Rect.Between(Vector2.Min(_layout.Bounds.Min, area.Min), Vector2.Max(_layout.Bounds.Max, area.Max));
-        _layout.Glyphs.Add(new PlacedGlyph(texture, source, area, _isOutline));
-    }
 
     private void Set(string text, TextStyle style, Vector2 box)
     {
@@ -125,10 +107,11 @@ internal sealed class Typesetter(GraphicsDevice? device, GlyphStock stock) : IFo
     // Lines are centred by their capitals, which is what the eye goes by on a button.
     private void Place(TextStyle style, float size, Vector2 box, int outline)
     {
+        var atlas = _font.Atlas ?? throw new InvalidOperationException("A typesetter without a device only stocks");
         var height = ((_lines.Count - 1) * LinePitch + CapHeight) * size;
         var capTop = style.Align == TextAlign.TopLeft ? box.Y - 0.15f * size : (box.Y + height) / 2;
         var top = capTop + (Ascent - CapHeight) * size;
-        _isOutline = outline > 0;
+        var effect = outline > 0 ? FontSystemEffect.Stroked : FontSystemEffect.None;
         foreach (var line in _lines)
         {
             var left = style.Align switch
@@ -137,10 +120,27 @@ internal sealed class Typesetter(GraphicsDevice? device, GlyphStock stock) : IFo
                 TextAlign.Right => box.X - style.Outline - _font.Width(line),
                 _ => style.Outline,
             };
-            _font.Glyphs.DrawText(
-                this, line, new Vector2(left, -top) * _font.Density - new Vector2(outline), Xna.Color.White,
-                effect: _isOutline ? FontSystemEffect.Stroked : FontSystemEffect.None, effectAmount: outline);
+
+            // In the font's pixels, whose y grows downwards, from the line's top left.
+            var start = new Vector2(left, -top) * _font.Density - new Vector2(outline);
+            foreach (var glyph in _font.Glyphs.GetGlyphs(line, Xna.Vector2.Zero, effect: effect, effectAmount: outline))
+            {
+                var bounds = glyph.Bounds;
+                var found = atlas.Find(glyph.Codepoint, _font.Glyphs.FontSize, outline, bounds.Size);
+                if (found is var (texture, source) && bounds.Width > 0 && bounds.Height > 0)
+                    Add(texture, source, start + new Vector2(bounds.X, bounds.Y), outline > 0);
+            }
+
             top -= LinePitch * size;
         }
+    }
+
+    private void Add(FontTexture texture, Rect source, Vector2 pixels, bool isOutline)
+    {
+        var area = new Rect(new Vector2(pixels.X, -pixels.Y - source.Height) / _font.Density, source.Size / _font.Density);
+        _layout.Bounds = _layout.Glyphs.Count == 0
+            ? area
+            : Rect.Between(Vector2.Min(_layout.Bounds.Min, area.Min), Vector2.Max(_layout.Bounds.Max, area.Max));
+        _layout.Glyphs.Add(new PlacedGlyph(texture, source, area, isOutline));
     }
 }

@@ -40,7 +40,7 @@ internal sealed class BareBatch(Studio studio) : IPainter, IDisposable
     {
         var toCanvas = Matrix3x2.CreateTranslation(area.Min) * matrix;
         foreach (var glyph in ((TextLayout)text.Layout!).Glyphs)
-            _glyphs.Add(Place(glyph.Texture, glyph.Source, glyph.Area, toCanvas, glyph.InkOf(text.Style) * color));
+            _glyphs.Add(Place(MonoGameDevice.Of(glyph.Texture), glyph.Source, glyph.Area, toCanvas, glyph.InkOf(text.Style) * color));
     }
 
     // Nothing on the level screen is clipped.
