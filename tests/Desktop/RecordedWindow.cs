@@ -2,7 +2,10 @@ using Desktop;
 
 namespace Tests;
 
-/// <summary>The window's renderer on a <see cref="RecordingDevice"/>, drawing one host after another.</summary>
+/// <summary>
+/// The window's renderer on a <see cref="RecordingDevice"/>, drawing one host after another. Its share of each frame for
+/// preparing is measured on a <see cref="CountingClock"/>, so that a frame does as much as in any other run.
+/// </summary>
 internal sealed class RecordedWindow : IDisposable
 {
     private static readonly IReadOnlyList<AtlasPage> Atlas = Assets.Bundled.Atlas.Pages;
@@ -10,7 +13,7 @@ internal sealed class RecordedWindow : IDisposable
     public RecordedWindow()
     {
         Device = new RecordingDevice(Atlas);
-        Renderer = new SceneRenderer(Device, new NoTexts(), Atlas, TaggedPages.Open);
+        Renderer = new SceneRenderer(Device, new NoTexts(), Atlas, TaggedPages.Open, new CountingClock());
     }
 
     public RecordingDevice Device { get; }
