@@ -74,12 +74,15 @@ internal sealed class GameWindow : Xna.Game
         _game.TitleShown += JoinStartUp;
         _renderer.DecodeAhead(_host);
         _renderer.Pages.ReserveWorld();
+
+        // MonoGame sizes the window to the back buffer here, hidden or not: once the window is on show, that would undo
+        // a size that a window manager or the player has given it meanwhile.
+        base.Initialize();
         FitScreen();
 
         // A driver may learn the window's size only at a swap, and would cut the first frame to MonoGame's default.
         GraphicsDevice.Clear(Xna.Color.Black);
         GraphicsDevice.Present();
-        base.Initialize();
     }
 
     // The window was made hidden, at the canvas's size. Only once it is on show has a window manager framed it and

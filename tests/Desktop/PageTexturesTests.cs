@@ -19,7 +19,7 @@ public class PageTexturesTests
     public void A_slot_keeps_the_first_page_that_a_frame_draws_of_its_kind(string frames, string expected, int fills)
     {
         var device = new RecordingDevice(Atlas);
-        using var pages = new PageTextures(device, Atlas, TaggedPages.Open) { World = "forest" };
+        using var pages = new PageTextures(device, Atlas, TaggedPages.Open, new CountingClock()) { World = "forest" };
         List<string> froms = [];
         foreach (var frame in frames.Split('|'))
         {
@@ -39,11 +39,40 @@ public class PageTexturesTests
             fills, device.Uploads.Count(upload => upload.Page.Fills is not null && upload.Into.Owner != upload.Page));
     }
 
+    /// <param name="step">How far the renderer's clock moves each time that it is read, in milliseconds.</param>
+    /// <param name="frames">How many frames the world's page takes to go up ahead, or null for never.</param>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 8)]
+    [InlineData(5, null)]
+    public void A_page_goes_up_ahead_for_as_long_as_each_frame_has_by_the_renderers_clock(int step, int? frames)
+    {
+        var device = new RecordingDevice(Atlas);
+        var clock = new CountingClock(TimeSpan.FromMilliseconds(step));
+        using var pages = new PageTextures(device, Atlas, TaggedPages.Open, clock);
+        var world = RecordedWindow.WorldPage("forest");
+        var frame = 0;
+        while (frame < 20 && !IsUp(pages, world))
+        {
+            pages.World = "forest";
+            pages.UploadAhead(TimeSpan.FromMilliseconds(5));
+            pages.EndFrame();
+            frame++;
+        }
+
+        Assert.Equal(frames, IsUp(pages, world) ? frame : null);
+
+        // However many frames it takes, the page goes on from where the last one left it. A frame without the time
+        // for it does not even make the texture, which takes longest of all.
+        Assert.Equal(frames is null ? 0 : 1, device.Uploads.Count);
+        Assert.Equal(frames is null ? 0 : 1, device.Made.Count);
+    }
+
     [Fact]
     public void A_page_goes_after_ninety_frames_without_being_drawn_and_a_shared_one_never()
     {
         var device = new RecordingDevice(Atlas);
-        using var pages = new PageTextures(device, Atlas, TaggedPages.Open);
+        using var pages = new PageTextures(device, Atlas, TaggedPages.Open, new CountingClock());
         var shared = Draw(pages, FirstOn(Atlas.First(page => page.IsShared))).Texture;
         var bomb = Draw(pages, FirstOn(Atlas.First(page => page.Fills == "bombs"))).Texture;
         pages.EndFrame();
@@ -65,7 +94,7 @@ public class PageTexturesTests
     public void Once_a_new_screen_is_drawn_whole_the_pages_that_it_does_not_draw_go_at_once()
     {
         var device = new RecordingDevice(Atlas);
-        using var pages = new PageTextures(device, Atlas, TaggedPages.Open);
+        using var pages = new PageTextures(device, Atlas, TaggedPages.Open, new CountingClock());
         var (gone, kept) = (Atlas.First(page => page.Fills == "bombs"), Atlas.Last(page => page.Fills == "bombs"));
         var goneTexture = Draw(pages, FirstOn(gone)).Texture;
         Draw(pages, FirstOn(kept));
@@ -80,7 +109,7 @@ public class PageTexturesTests
     public void The_last_worlds_page_stays_until_the_next_world_takes_over_its_texture()
     {
         var device = new RecordingDevice(Atlas);
-        using var pages = new PageTextures(device, Atlas, TaggedPages.Open);
+        using var pages = new PageTextures(device, Atlas, TaggedPages.Open, new CountingClock());
         pages.World = "forest";
         var forest = Draw(pages, CopiedBy("forest")).Texture;
         pages.World = null;
@@ -101,7 +130,7 @@ public class PageTexturesTests
     public void Every_texture_that_was_made_is_let_go_once_in_the_end()
     {
         var device = new RecordingDevice(Atlas);
-        var pages = new PageTextures(device, Atlas, TaggedPages.Open);
+        var pages = new PageTextures(device, Atlas, TaggedPages.Open, new CountingClock());
         pages.ReserveWorld();
         foreach (var world in new[] { "forest", "sea", "ice" })
         {
@@ -115,6 +144,12 @@ public class PageTexturesTests
         pages.Dispose();
         Assert.Equal(device.Made.Count, device.Released.Count);
         Assert.Equal(device.Made.ToHashSet(), device.Released.ToHashSet());
+    }
+
+    private static bool IsUp(PageTextures pages, AtlasPage page)
+    {
+        var source = new Rect(0, 0, 1, 1);
+        return pages.TextureOf(page, ref source, wait: false) is not null;
     }
 
     private static AtlasPage Owner(PageTexture texture) => ((RecordedTexture)texture).Owner!;

@@ -2,7 +2,10 @@ using Desktop;
 
 namespace Tests;
 
-/// <summary>The window's renderer on a <see cref="RecordingDevice"/>, drawing one host after another.</summary>
+/// <summary>
+/// The window's renderer on a <see cref="RecordingDevice"/>, drawing one host after another. Its share of each frame for
+/// preparing is measured on a <see cref="CountingClock"/>, so that a frame does as much as in any other run.
+/// </summary>
 internal sealed class RecordedWindow : IDisposable
 {
     private static readonly IReadOnlyList<AtlasPage> Atlas = Assets.Bundled.Atlas.Pages;
@@ -12,7 +15,7 @@ internal sealed class RecordedWindow : IDisposable
     {
         Device = new RecordingDevice(Atlas);
         ITypesetter typesetter = setsTexts ? new Typesetter(Device, new GlyphStock()) : new NoTexts();
-        Renderer = new SceneRenderer(Device, typesetter, Atlas, TaggedPages.Open);
+        Renderer = new SceneRenderer(Device, typesetter, Atlas, TaggedPages.Open, new CountingClock());
     }
 
     public RecordingDevice Device { get; }

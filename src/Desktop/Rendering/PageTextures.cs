@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Desktop;
 
 /// <summary>
@@ -10,7 +8,9 @@ namespace Desktop;
 /// draws the others from their own pages.
 /// </summary>
 /// <param name="open">Opens a page's pixels, as <see cref="PageUploader.Files"/> does.</param>
-internal sealed class PageTextures(IRenderDevice device, IReadOnlyList<AtlasPage> atlas, Func<AtlasPage, Stream> open)
+/// <param name="clock">What the time that uploads ahead may take is measured on.</param>
+internal sealed class PageTextures(
+    IRenderDevice device, IReadOnlyList<AtlasPage> atlas, Func<AtlasPage, Stream> open, TimeProvider clock)
     : IDisposable
 {
     private const int KeptFrames = 90;
@@ -139,8 +139,8 @@ internal sealed class PageTextures(IRenderDevice device, IReadOnlyList<AtlasPage
     /// <summary>Goes on with the pages that wait, for about as long as <paramref name="budget"/>.</summary>
     public void UploadAhead(TimeSpan budget)
     {
-        var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) is var spent && spent < budget && NextAhead() is { } next)
+        var start = clock.GetTimestamp();
+        while (clock.GetElapsedTime(start) is var spent && spent < budget && NextAhead() is { } next)
             Continue(next.Page, next.Slot, budget - spent);
     }
 
@@ -266,11 +266,11 @@ internal sealed class PageTextures(IRenderDevice device, IReadOnlyList<AtlasPage
     /// <exception cref="ContentException">A page's file is missing or damaged.</exception>
     private void Continue(Page entry, Slot? slot, TimeSpan budget)
     {
-        var start = Stopwatch.GetTimestamp();
+        var start = clock.GetTimestamp();
         entry.Texture ??= TakeOverWorld(entry.Atlas) ?? device.MakeTexture(entry.Atlas.Width, entry.Atlas.Height);
         if (!entry.IsUp)
         {
-            var made = Stopwatch.GetElapsedTime(start);
+            var made = clock.GetElapsedTime(start);
             if (made >= budget)
                 return;
 
@@ -286,7 +286,7 @@ internal sealed class PageTextures(IRenderDevice device, IReadOnlyList<AtlasPage
 
         if (!slot.IsFull)
         {
-            var spent = Stopwatch.GetElapsedTime(start);
+            var spent = clock.GetElapsedTime(start);
             slot.Rows ??= Upload(slot.Page!, entry.Texture, slot.At);
             if (spent >= budget || !slot.Rows.Continue(budget - spent, _strip))
                 return;
@@ -302,7 +302,7 @@ internal sealed class PageTextures(IRenderDevice device, IReadOnlyList<AtlasPage
         var entry = _pages[page.Index];
         var decoded = entry.Decoded;
         entry.Decoded = null;
-        return new PageUploader(device, open, page, into, at, decoded);
+        return new PageUploader(device, open, page, into, at, decoded, clock);
     }
 
     /// <summary>One page's texture, how far its upload has gone, and what its slots hold.</summary>

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.IO.Compression;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
@@ -12,9 +11,10 @@ namespace Desktop;
 /// page is ever in memory, unless the page was <paramref name="decoded"/> ahead: that copy is let go once it is up.
 /// </summary>
 /// <param name="open">Opens a page's pixels, as <see cref="Files"/> does.</param>
+/// <param name="clock">What the time that an upload may take is measured on.</param>
 internal sealed class PageUploader(
     IRenderDevice device, Func<AtlasPage, Stream> open, AtlasPage page, PageTexture texture, Xna.Point at,
-    DecodedPage? decoded) : IDisposable
+    DecodedPage? decoded, TimeProvider clock) : IDisposable
 {
     /// <summary>The atlas is padded for this many halvings.</summary>
     public const int Halvings = 3;
@@ -74,7 +74,7 @@ internal sealed class PageUploader(
     /// <exception cref="ContentException">The page's file is missing or damaged.</exception>
     public bool Continue(TimeSpan budget, uint[] strip)
     {
-        var start = Stopwatch.GetTimestamp();
+        var start = clock.GetTimestamp();
         try
         {
             // What went wrong while the page was decoded ahead is thrown here, as if it had just happened.
@@ -85,7 +85,7 @@ internal sealed class PageUploader(
             while (!IsDone)
             {
                 UploadStrip(strip);
-                if (Stopwatch.GetElapsedTime(start) >= budget)
+                if (clock.GetElapsedTime(start) >= budget)
                     break;
             }
         }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Desktop;
@@ -19,6 +18,7 @@ internal sealed class SceneRenderer : IPainter, IDisposable
 
     private readonly IRenderDevice _device;
     private readonly ITypesetter _typesetter;
+    private readonly TimeProvider _clock;
     private readonly QuadBatch<PageTexture> _pictures;
     private readonly QuadBatch<FontTexture> _glyphs;
     private readonly Preparer _preparer;
@@ -35,17 +35,23 @@ internal sealed class SceneRenderer : IPainter, IDisposable
     }
 
     private SceneRenderer(MonoGameDevice device, Assets assets, GlyphStock glyphs)
-        : this(device, new Typesetter(device, glyphs), assets.Atlas.Pages, PageUploader.Files(assets))
+        : this(device, new Typesetter(device, glyphs), assets.Atlas.Pages, PageUploader.Files(assets), TimeProvider.System)
     {
     }
 
     /// <param name="open">Opens a page's pixels, as <see cref="PageUploader.Files"/> does.</param>
+    /// <param name="clock">
+    /// What a frame's share of preparing is measured on: the wall clock in the window, and one that moves with the work
+    /// rather than with the machine's speed in a test.
+    /// </param>
     public SceneRenderer(
-        IRenderDevice device, ITypesetter typesetter, IReadOnlyList<AtlasPage> atlas, Func<AtlasPage, Stream> open)
+        IRenderDevice device, ITypesetter typesetter, IReadOnlyList<AtlasPage> atlas, Func<AtlasPage, Stream> open,
+        TimeProvider clock)
     {
         _device = device;
         _typesetter = typesetter;
-        Pages = new PageTextures(device, atlas, open);
+        _clock = clock;
+        Pages = new PageTextures(device, atlas, open, clock);
         _preparer = new Preparer(this);
         _pictures = new QuadBatch<PageTexture>(device.Draw);
         _glyphs = new QuadBatch<FontTexture>(device.Draw);
@@ -181,9 +187,9 @@ internal sealed class SceneRenderer : IPainter, IDisposable
             if (_layingOut >= PreparingTime || renderer._typesetter.IsLaidOut(text, area.Size))
                 return;
 
-            var start = Stopwatch.GetTimestamp();
+            var start = renderer._clock.GetTimestamp();
             renderer._typesetter.LayOut(text, area.Size);
-            _layingOut += Stopwatch.GetElapsedTime(start);
+            _layingOut += renderer._clock.GetElapsedTime(start);
         }
 
         void IPainter.Clip(in Rect area)
