@@ -53,9 +53,10 @@ public sealed class StopSignals : IDisposable
 
     public void Dispose()
     {
+        // The wait for a first signal may still be on when the game has ended its window, as after an error box that
+        // the signal closed: the event must stay usable for it, and needs no disposing of its own.
         foreach (var registration in _registrations)
             registration.Dispose();
-        _heeded.Dispose();
     }
 
     // A signal that is not cancelled takes its default course: the process ends at once, killed by it. Nothing is

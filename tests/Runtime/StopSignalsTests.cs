@@ -66,6 +66,17 @@ public class StopSignalsTests
     }
 
     [Fact]
+    public void The_patience_runs_out_as_the_signal_even_when_the_game_lets_go_of_the_signals_as_it_comes()
+    {
+        using var target = Target.Start("unheeded");
+
+        target.Send("TERM");
+
+        // Not 134, the code of a crash.
+        Assert.Equal(("asked", 128 + Numbers["TERM"]), (target.NextLine(), target.ExitCode()));
+    }
+
+    [Fact]
     public void One_signal_ends_a_frame_that_waits_for_good_in_a_call_to_the_system()
     {
         var folder = Directory.CreateTempSubdirectory("cinder-maze-signals");
